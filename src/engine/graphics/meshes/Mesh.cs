@@ -1,0 +1,23 @@
+namespace Plumora.Engine.Graphics;
+
+/// <param name="Position">In the mesh's own space.</param>
+/// <param name="Normal">Of unit length.</param>
+/// <param name="Color">Multiplies the material's.</param>
+public record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color);
+
+/// <summary>Triangles, made with a <see cref="MeshBuilder"/> and shared between nodes.</summary>
+public sealed class Mesh(MeshVertex[] vertices, int[] indices)
+{
+    public MeshVertex[] Vertices => vertices;
+    public int[] Indices => indices;
+
+    /// <summary>Each holds the position of every vertex at full weight.</summary>
+    public IReadOnlyList<Vector3[]> BlendShapes { get; private init; } = [];
+
+    /// <summary>Raise it after changing the vertices, so that they are drawn anew.</summary>
+    public int Version { get; set; }
+
+    /// <summary>A copy with one more blend shape, given as where it takes each position.</summary>
+    public Mesh WithBlendShape(Func<Vector3, Vector3> deform) =>
+        new(vertices, indices) { BlendShapes = [.. BlendShapes, Array.ConvertAll(vertices, vertex => deform(vertex.Position))] };
+}

@@ -1,0 +1,10 @@
+using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Plumora.Engine.Physics;
+
+internal static class AetherVectors
+{
+    public static AetherVector ToAether(this Vector2 vector) => new(vector.X, vector.Y);
+
+    public static Vector2 ToNumerics(this AetherVector vector) => new(vector.X, vector.Y);
+}
