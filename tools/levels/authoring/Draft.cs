@@ -4,7 +4,7 @@ namespace Plumora.Levels.Authoring;
 /// A level as its author thinks of it: floor, and things on cells. Shapes, directions, walls, links and the door ring
 /// are worked out from that. Shape indices run through the blocks, then the doors, barriers, crates and walls.
 /// </summary>
-public sealed class Draft(Outline outline)
+public sealed class Draft(FloorPlan plan)
 {
     public string Name { get; set; } = "";
     public int Seconds { get; set; } = 120;
@@ -17,20 +17,20 @@ public sealed class Draft(Outline outline)
     public LevelData ToLevel() => new()
     {
         levelName = Name,
-        gridWidth = outline.GridSize.X,
-        gridHeight = outline.GridSize.Y,
+        gridWidth = plan.GridSize.X,
+        gridHeight = plan.GridSize.Y,
         timePlay = Seconds,
         levelType = (int)Difficulty,
-        gridState = [.. Footprint.Rectangle(default, outline.GridSize).Select(outline.Contains)],
+        gridState = [.. Footprint.Rectangle(default, plan.GridSize).Select(plan.Contains)],
         placedShapes =
         [
             .. Blocks.Select(Block),
             .. Doors.Select(Door),
             .. Barriers.Select(barrier => Entry(ObjectType.Restrict, barrier)),
             .. Crates.Select(crate => Crate(crate.Cells, crate.Count)),
-            .. outline.Walls([.. Doors.SelectMany(door => door.Cells)]),
+            .. plan.Walls([.. Doors.SelectMany(door => door.Cells)]),
         ],
-        doorIndices = [.. Enumerable.Range(0, Doors.Count).OrderBy(i => outline.Bearing(Doors[i].Cells)).Select(DoorIndex)],
+        doorIndices = [.. Enumerable.Range(0, Doors.Count).OrderBy(i => plan.Bearing(Doors[i].Cells)).Select(DoorIndex)],
     };
 
     private int DoorIndex(int door) => Blocks.Count + door;
@@ -82,7 +82,7 @@ public sealed class Draft(Outline outline)
     private PlacedShapeData Door(Part door)
     {
         var entry = Entry(ObjectType.Door, door);
-        var side = outline.SideOf(door.Cells) ?? throw new FormatException($"the door at {entry.Anchor()} faces no one side");
+        var side = plan.SideOf(door.Cells) ?? throw new FormatException($"the door at {entry.Anchor()} faces no one side");
         entry.variantType = door.Cells.Length - 1;
         entry.direction = (int)side;
         return entry;

@@ -25,7 +25,7 @@ public static class Sketch
     {
         var (marks, notes) = Split(text);
         var floor = marks.Keys.Where(cell => marks[cell] != '#' && !char.IsUpper(marks[cell])).ToArray();
-        var draft = new Draft(new Outline(floor.Length > 0 ? floor : throw new FormatException("the sketch has no floor")));
+        var draft = new Draft(new FloorPlan(floor.Length > 0 ? floor : throw new FormatException("the sketch has no floor")));
 
         var open = marks.Keys.Where(cell => char.IsLetterOrDigit(marks[cell])).ToList();
         while (open is [var first, ..])

@@ -18,7 +18,7 @@ internal sealed class Designer
         _tiler = new Tiler(brief, _crates, random);
     }
 
-    private Cell[] Floor => _brief.Layout.Outline.Cells;
+    private Cell[] Floor => _brief.Layout.FloorPlan.Cells;
 
     /// <summary>Null when this attempt's choices do not fit together.</summary>
     public Design? Start()

@@ -17,15 +17,15 @@ public sealed class Layout
     {
         _size = size;
         _symmetry = symmetry;
-        Outline = new Outline(Footprint.Rectangle(new Cell(1, 1), size).Where(cell => !IsCutAway(silhouette, cell)));
-        if (!Images(Outline.Cells).All(image => image.All(Outline.Contains)))
+        FloorPlan = new FloorPlan(Footprint.Rectangle(new Cell(1, 1), size).Where(cell => !IsCutAway(silhouette, cell)));
+        if (!Images(FloorPlan.Cells).All(image => image.All(FloorPlan.Contains)))
         {
             throw new FormatException($"a {silhouette} does not have the symmetry {symmetry}");
         }
 
         DoorSites =
         [
-            .. from cell in Outline.Rim
+            .. from cell in FloorPlan.Rim
                from length in Enumerable.Range(1, 3)
                from box in new[] { new Cell(length, 1), new Cell(1, length) }.Distinct()
                let mouth = Footprint.Rectangle(cell, box)
@@ -36,7 +36,7 @@ public sealed class Layout
         ];
     }
 
-    public Outline Outline { get; }
+    public FloorPlan FloorPlan { get; }
 
     /// <summary>The cells of a door and of its opposite number, for every place where they could go.</summary>
     public Cell[][][] DoorSites { get; }
@@ -72,9 +72,9 @@ public sealed class Layout
 
     // A leaving block slides well past its door, and must not be seen crossing another part of the floor.
     private bool IsGoodForADoor(Cell[] mouth) =>
-        Outline.SideOf(mouth) is { } side && Footprint.Outward(side) is var step && mouth.All(cell =>
-            Outline.SideOf([cell]) == side
-            && !Enumerable.Range(0, 8).Any(far => Outline.Contains(cell + new Cell(step.X * far, step.Y * far))));
+        FloorPlan.SideOf(mouth) is { } side && Footprint.Outward(side) is var step && mouth.All(cell =>
+            FloorPlan.SideOf([cell]) == side
+            && !Enumerable.Range(0, 8).Any(far => FloorPlan.Contains(cell + new Cell(step.X * far, step.Y * far))));
 
     private bool IsCutAway(Silhouette silhouette, Cell cell)
     {

@@ -19,7 +19,7 @@ internal sealed class Realisation
     {
         _brief = brief;
         _design = design;
-        Draft = new Draft(brief.Layout.Outline);
+        Draft = new Draft(brief.Layout.FloorPlan);
         Draft.Blocks.AddRange(
             from tile in design.Tiles
             where !tile.IsGap

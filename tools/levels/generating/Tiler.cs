@@ -26,7 +26,7 @@ internal sealed class Tiler
     {
         _brief = brief;
         _random = random;
-        var floor = brief.Layout.Outline;
+        var floor = brief.Layout.FloorPlan;
         var tiles =
             from pose in Pose.All.Where(pose => brief.Shapes.Contains(pose.Shape)).Append(new(EBlockShape.None, 0, [default]))
             from anchor in Footprint.Rectangle(default, floor.GridSize)
@@ -53,7 +53,7 @@ internal sealed class Tiler
 
     private bool Fill(List<Tile> tiles, HashSet<Cell> covered, int gapsLeft)
     {
-        var floor = _brief.Layout.Outline.Cells;
+        var floor = _brief.Layout.FloorPlan.Cells;
         var open = floor.Length - covered.Count;
         if (open == 0 || gapsLeft < -1 || ++_tries > MaxTries)
         {

@@ -1,14 +1,14 @@
 namespace Plumora.Levels.Authoring;
 
 /// <summary>The floor of a board, and the rim that follows from it.</summary>
-public sealed class Outline
+public sealed class FloorPlan
 {
     // From a corner piece to the floor cell that it touches, in the order of DiagonalDirection.
     private static readonly Cell[] Inwards = [new(1, -1), new(-1, -1), new(-1, 1), new(1, 1)];
 
     private readonly HashSet<Cell> _floor;
 
-    public Outline(IEnumerable<Cell> floor)
+    public FloorPlan(IEnumerable<Cell> floor)
     {
         Cells = [.. floor];
         _floor = [.. Cells];
