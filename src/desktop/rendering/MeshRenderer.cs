@@ -1,0 +1,104 @@
+using Silk.NET.OpenGL;
+
+namespace Plumora.Desktop;
+
+/// <summary>Draws lit meshes, and keeps each on the graphics card for as long as it is being drawn.</summary>
+internal sealed unsafe class MeshRenderer
+{
+    private const int FramesKeptUnseen = 300;
+
+    private readonly GL _gl;
+    private readonly uint _program;
+    private readonly int _world, _viewProjection, _paint, _finish, _cut;
+    private readonly Dictionary<Mesh, Buffers> _uploaded = [];
+    private long _frame;
+
+    public MeshRenderer(GL gl)
+    {
+        (_gl, _program) = (gl, gl.Link("mesh.vert", "colour.frag"));
+        (_world, _viewProjection) = (Uniform("world"), Uniform("viewProjection"));
+        (_paint, _finish, _cut) = (Uniform("paint"), Uniform("finish"), Uniform("cut"));
+
+        int Uniform(string name) => gl.GetUniformLocation(_program, name);
+    }
+
+    public void Draw(in DrawCommand command)
+    {
+        var (mesh, material, world, viewProjection) = (command.Mesh!, command.Material!, command.World, command.ViewProjection);
+        var color = material.Color.Faded(command.Alpha);
+        var isSolid = color.A >= 1 && !material.HasFadingVertices;
+        Bind(mesh);
+        _gl.UseProgram(_program);
+        _gl.UniformMatrix4(_world, 1, false, (float*)&world);
+        _gl.UniformMatrix4(_viewProjection, 1, false, (float*)&viewProjection);
+        _gl.Uniform4(_cut, material.Cut?.AsVector4() ?? Vector4.UnitW);
+        _gl.Set(EnableCap.ClipDistance0, material.Cut != null);
+        _gl.Set(EnableCap.Blend, !isSolid);
+        _gl.DepthMask(isSolid);
+        _gl.Enable(EnableCap.CullFace);
+
+        // Space is left-handed, so outward faces are clockwise on screen, unless the node is mirrored.
+        _gl.FrontFace(world.GetDeterminant() >= 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        Paint(mesh, TriangleFace.Back, color, new Vector3(material.IsLit ? 1 : 0, material.Gloss, 0));
+        if (command.Outline is { } outline)
+            Paint(mesh, TriangleFace.Front, outline.Color.Faded(command.Alpha), new Vector3(0, 0, outline.Width));
+
+        _gl.Disable(EnableCap.ClipDistance0);
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (mesh, buffers) in _uploaded)
+        {
+            if (_frame - buffers.LastFrame < FramesKeptUnseen)
+                continue;
+
+            _gl.DeleteVertexArray(buffers.Layout);
+            _gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
+            _uploaded.Remove(mesh);
+        }
+    }
+
+    private void Paint(Mesh mesh, TriangleFace hidden, Color color, Vector3 finish)
+    {
+        _gl.CullFace(hidden);
+        _gl.Uniform4(_paint, color.Vector);
+        _gl.Uniform3(_finish, finish);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    private void Bind(Mesh mesh)
+    {
+        if (!_uploaded.TryGetValue(mesh, out var buffers))
+            _uploaded[mesh] = buffers = Create(mesh);
+
+        buffers.LastFrame = _frame;
+        _gl.BindVertexArray(buffers.Layout);
+        if (buffers.Version == mesh.Version)
+            return;
+
+        buffers.Version = mesh.Version;
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        _gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+    }
+
+    private Buffers Create(Mesh mesh)
+    {
+        var buffers = new Buffers(_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
+        _gl.BindVertexArray(buffers.Layout);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        _gl.Attribute<MeshVertex>(0, 3, offset: 0);
+        _gl.Attribute<MeshVertex>(1, 3, offset: 12);
+        _gl.Attribute<MeshVertex>(2, 4, offset: 24);
+        return buffers;
+    }
+
+    private sealed record Buffers(uint Layout, uint Vertices, uint Indices)
+    {
+        public int? Version { get; set; }
+        public long LastFrame { get; set; }
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Plumora.Desktop;
+
+/// <summary>Carries out a draw list. Colours are premultiplied from the shaders on, so one blend function serves all.</summary>
+internal sealed class Renderer
+{
+    private static readonly Color Border = Color.Hex(0x241038);
+
+    private readonly GL _gl;
+    private readonly TextureCache _textures;
+    private readonly QuadRenderer _quads;
+    private readonly MeshRenderer _meshes;
+
+    public Renderer(GL gl, GlyphAtlas typeface)
+    {
+        _gl = gl;
+        _textures = new TextureCache(gl);
+        _quads = new QuadRenderer(gl, _textures, typeface);
+        _meshes = new MeshRenderer(gl);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ClearColor(Border.R, Border.G, Border.B, 1);
+    }
+
+    public int TextureCount => _textures.Count;
+
+    public void Draw(DrawList list, Letterbox window)
+    {
+        var screen = Rect.Around(default, Screen.CanvasSize);
+        _textures.Prepare(list, window.Scale);
+        _quads.Upload(list.Vertices);
+        _gl.Viewport(window.ToPixels(screen));
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        foreach (ref readonly var command in list.Commands)
+        {
+            var clip = window.ToPixels(command.Clip?.Intersect(screen) ?? screen);
+            _gl.Set(EnableCap.ScissorTest, command.Clip != null);
+            _gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
+            _gl.Set(EnableCap.DepthTest, command.TestsDepth);
+            Draw(command);
+        }
+
+        _meshes.EndFrame();
+    }
+
+    private void Draw(in DrawCommand command)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.ClearDepth:
+                _gl.DepthMask(true);
+                _gl.Clear(ClearBufferMask.DepthBufferBit);
+                break;
+            case DrawKind.Mesh:
+                _meshes.Draw(command);
+                break;
+            default:
+                _quads.Draw(command);
+                break;
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+using Bitmap = Plumora.Engine.Graphics.Bitmap;
+
+namespace Plumora.Desktop;
+
+/// <summary>A texture for every sprite in use, rasterised in the background and again whenever it is drawn larger.</summary>
+internal sealed class TextureCache(GL gl)
+{
+    private const int FramesKeptUnseen = 1800;
+    private const float LongestSide = 4096;
+
+    /// <summary>How much a texture may be stretched before a sharper one is made.</summary>
+    private const float Slack = 1.15f;
+
+    /// <summary>A short hitch is less jarring than a picture that arrives after its neighbours.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(40);
+
+    private readonly Dictionary<Sprite, Entry> _entries = [];
+    private readonly List<Task> _firstSights = [];
+    private long _frame;
+
+    public int Count => _entries.Count;
+
+    /// <summary>Called once a frame, before anything is bound.</summary>
+    public void Prepare(DrawList list, float pixelsPerUnit)
+    {
+        _frame++;
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Sprite is { } sprite)
+                Want(sprite, Math.Max(command.Magnification, 1) * pixelsPerUnit);
+        }
+
+        if (_firstSights.Count > 0)
+            Task.WaitAny([Task.WhenAll(_firstSights)], Patience);
+
+        _firstSights.Clear();
+        foreach (var (sprite, entry) in _entries)
+            Maintain(sprite, entry);
+    }
+
+    public bool TryBind(Sprite sprite)
+    {
+        var entry = _entries[sprite];
+        gl.BindTexture(TextureTarget.Texture2D, entry.Texture);
+        return entry.Version != null;
+    }
+
+    private void Want(Sprite sprite, float scale)
+    {
+        if (!_entries.TryGetValue(sprite, out var entry))
+            _entries[sprite] = entry = new Entry(gl.GenTexture());
+
+        entry.LastFrame = _frame;
+        scale = Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        if (sprite.Bitmap != null || entry.Rasterising != null || !(scale > entry.Scale * Slack))
+            return;
+
+        entry.Scale = scale;
+        entry.Rasterising = SvgRasteriser.Start(sprite, scale);
+        if (entry.Version == null)
+            _firstSights.Add(entry.Rasterising);
+    }
+
+    private void Maintain(Sprite sprite, Entry entry)
+    {
+        if (_frame - entry.LastFrame > FramesKeptUnseen)
+        {
+            gl.DeleteTexture(entry.Texture);
+            _entries.Remove(sprite);
+        }
+        else if (sprite.Bitmap is { } live && entry.Version != live.Version)
+        {
+            Upload(entry, live);
+        }
+        else if (entry.Rasterising is { IsCompleted: true } done)
+        {
+            entry.Rasterising = null;
+            if (done.IsFaulted)
+                Log.Error($"The picture {sprite} cannot be drawn: {done.Exception.InnerException}");
+            else
+                UploadWithMipmaps(entry, done.Result);
+        }
+    }
+
+    private void Upload(Entry entry, Bitmap bitmap)
+    {
+        gl.Upload(entry.Texture, bitmap.Width, bitmap.Height, bitmap.Pixels);
+        entry.Version = bitmap.Version;
+    }
+
+    private void UploadWithMipmaps(Entry entry, Bitmap bitmap)
+    {
+        Upload(entry, bitmap);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.3f);
+    }
+
+    private sealed record Entry(uint Texture)
+    {
+        public float Scale { get; set; }
+        public int? Version { get; set; }
+        public long LastFrame { get; set; }
+        public Task<Bitmap>? Rasterising { get; set; }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Plumora.Desktop;
+
+internal sealed class SystemClock : IClock
+{
+    public DateTime UtcNow => DateTime.UtcNow;
+    public DateTime Now => DateTime.Now;
+}
