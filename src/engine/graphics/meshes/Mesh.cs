@@ -20,4 +20,8 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
     /// <summary>A copy with one more blend shape, given as where it takes each position.</summary>
     public Mesh WithBlendShape(Func<Vector3, Vector3> deform) =>
         new(vertices, indices) { BlendShapes = [.. BlendShapes, Array.ConvertAll(vertices, vertex => deform(vertex.Position))] };
+
+    /// <summary>A copy with one more blend shape, given as the same mesh built in another pose.</summary>
+    public Mesh WithBlendShape(Mesh posed) =>
+        new(vertices, indices) { BlendShapes = [.. BlendShapes, Array.ConvertAll(posed.Vertices, vertex => vertex.Position)] };
 }

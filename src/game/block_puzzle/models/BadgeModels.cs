@@ -1,0 +1,34 @@
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+/// <summary>Small things that lie on a block's face.</summary>
+public static class BadgeModels
+{
+    /// <summary>Along y, for a block of this length. Made to hang at z = -1 with a scale of 0.85.</summary>
+    public static MeshNode Arrow(int cells) => Toy.Painted(MeshCache.Get(cells, mesh =>
+    {
+        var tip = (cells - 0.26f) / 0.85f;
+        var neck = tip - 0.55f;
+        Vector2[] head = [new(0.12f, neck), new(0.46f, neck), new(0, tip), new(-0.46f, neck), new(-0.12f, neck)];
+        return mesh.AddPiece(Figure.Polygon(head.Concat(head.Select(point => -point)), 0.06f), 0.18f, Color.White);
+    }), "Arrow");
+
+    /// <summary>A star on the shoulder of every cell, clear of its symbol. It shares the block's pivot and turn.</summary>
+    public static MeshNode Stars(EBlockShape shape, float degrees) => Toy.Painted(MeshCache.Get((shape, degrees), mesh =>
+    {
+        var shoulder = Matrix4x4.CreateTranslation(0.45f, 0.42f, BoardSpace.BlockTop - 0.14f);
+        foreach (var centre in BlockLayout.CellCentres(shape))
+            mesh.Add(GoldStar(0.42f), shoulder * BoardSpace.Upright(centre, degrees));
+
+        return mesh;
+    }), "Stars");
+
+    /// <summary>A bolted strap along x. The pivot is at z = 0 on the border between the two cells.</summary>
+    public static MeshNode Link() => Toy.Painted(MeshCache.Get(null, mesh => mesh
+        .AddPiece(Figure.Box(1.16f, 0.5f, 0.24f), BoardSpace.BlockTop - 0.18f, BoardMaterials.Steel, depth: 0.2f)
+        .AddOutlined(Figure.Circle(0.1f, 12).Moved(-0.33f, 0), BoardSpace.BlockTop - 0.23f, BoardMaterials.Gold)
+        .AddOutlined(Figure.Circle(0.1f, 12).Moved(0.33f, 0), BoardSpace.BlockTop - 0.23f, BoardMaterials.Gold)), "Link");
+
+    internal static Mesh GoldStar(float radius) => MeshCache.Get(radius, mesh => mesh
+        .AddFlat(Figure.Star(radius * 0.5f), -0.01f, Color.Hex(0xfff3a8))
+        .AddOutlined(Figure.Star(radius), 0, BoardMaterials.Gold, width: 0.06f));
+}

@@ -1,0 +1,72 @@
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+/// <summary>The floor and the rim that hugs it, half a cell thick. The rim runs on under the doors, which cover it.</summary>
+public static class BoardModel
+{
+    private const float Underside = 0.6f;
+
+    private static readonly Color Lilac = Color.Hex(0xd2c0f6);
+    private static readonly Color Grout = Color.Hex(0x2f2056);
+    private static readonly Color[] Tiles = [Color.Hex(0x4a3880), Color.Hex(0x433276)];
+
+    private static readonly Ring[] RimProfile =
+    [
+        new(0.03f, Underside, 70, Lilac * Toy.Dark),
+        new(0.03f, Underside - 0.16f, 55, Color.Hex(0x9a7cd6)),
+        new(0.03f, BoardSpace.RimTop + 0.2f, 55, Color.Hex(0xa98ce0)),
+        new(0.07f, BoardSpace.RimTop + 0.07f, 42, Lilac),
+        new(0.14f, BoardSpace.RimTop + 0.015f, 22, Color.Hex(0xe4d8ff)),
+        new(0.24f, BoardSpace.RimTop, 0, Lilac),
+    ];
+
+    /// <summary>Floor, walls, corners, obstacles and shadows in two draws. The pivot is the centre of cell (0, 0).</summary>
+    public static Node Whole(LevelData level)
+    {
+        var walls = level.All(ObjectType.Wall).SelectMany(wall => Footprint.Of(wall.Shape));
+        var open = level.FloorCells().Except(walls).ToArray();
+        var floor = Figure.OfCells(open.Select(cell => new Vector2(cell.X, cell.Y)), BoardSpace.CellSize, 0.2f, 0.4f);
+        var board = Grown(level.FloorCells());
+        var rim = board.Without(floor);
+
+        // Nearest first, so that what is covered costs nothing to draw.
+        var solid = new MeshBuilder().AddSlab(rim, RimProfile);
+        foreach (var cell in open)
+            solid.Add(Tile((cell.X + cell.Y) % 2), Matrix4x4.CreateTranslation(new Vector3(cell.X, cell.Y, 0) * BoardSpace.CellSize));
+
+        solid.AddFlat(floor, BoardSpace.FloorZ + 0.02f, Grout, -0.1f);
+        var shadows = new MeshBuilder()
+            .AddSoftShadow(board.Moved(0.15f, -0.4f), Underside, 0.6f, Toy.Shadow.Faded(0.6f))
+            .AddSoftShadow(rim.Moved(0.1f, -0.12f), BoardSpace.FloorZ - 0.02f, 0.2f, Toy.Shadow.Faded(0.45f));
+        return Toy.Painted(solid.Build(), "Board").Holding(new MeshNode(shadows.Build(), BoardMaterials.Translucent()));
+    }
+
+    /// <summary>One cell of a floor that is laid piece by piece.</summary>
+    public static MeshNode FloorCell() => Toy.Painted(MeshCache.Get(null, mesh => mesh
+        .Add(Tile(0))
+        .AddFlat(Figure.Box(2.1f, 2.1f, 0), BoardSpace.FloorZ + 0.02f, Grout)), "Floor");
+
+    /// <summary>Along x, with the floor above it. The pivot is the centre of its cells.</summary>
+    public static MeshNode Wall(int cells) => Toy.Painted(MeshCache.Get(cells, mesh =>
+        mesh.AddRim([new(new(-cells, 1), Vector2.UnitY), new(new(cells, 1), Vector2.UnitY)])), "Wall");
+
+    /// <summary>Unturned, the top right corner. The pivot is the corner of the floor that it wraps.</summary>
+    public static MeshNode Corner() => Toy.Painted(MeshCache.Get(null, mesh =>
+        mesh.AddRim([.. Figure.Arc(1, 0, 90, 8).Select(direction => new BorderPoint(default, -direction))])), "Corner");
+
+    public static MeshNode Obstacle() =>
+        Toy.Painted(MeshCache.Get(null, mesh => mesh.AddSlab(Figure.Box(2, 2, 0.4f), RimProfile)), "Obstacle");
+
+    private static MeshBuilder AddRim(this MeshBuilder mesh, BorderPoint[] floorEdge) => mesh.AddMoulding(
+        floorEdge,
+        [.. RimProfile, .. Enumerable.Reverse(RimProfile).Select(ring => ring with { Inset = 1 - ring.Inset, Slope = -ring.Slope })]);
+
+    private static Mesh Tile(int shade) =>
+        MeshCache.Get(shade, mesh => mesh.AddFlat(Figure.Box(1.92f, 1.92f, 0.2f), BoardSpace.FloorZ, Tiles[shade]));
+
+    // On a grid of half cells, each cell covers its own four squares and the twelve around them.
+    private static Figure Grown(IEnumerable<Cell> floor)
+    {
+        var squares = floor.SelectMany(cell => Footprint.Rectangle(cell + cell, new Cell(4, 4)));
+        return Figure.OfCells(squares.Select(square => new Vector2(square.X, square.Y)), 1, 0.95f, 0.3f).Moved(-1.5f, -1.5f);
+    }
+}
