@@ -6,16 +6,16 @@ public static class BadgeModels
     /// <summary>Along y, for a block of this length. Made to hang at z = -1 with a scale of 0.85.</summary>
     public static MeshNode Arrow(int cells) => Toy.Painted(MeshCache.Get(cells, mesh =>
     {
-        var tip = (cells - 0.26f) / 0.85f;
-        var neck = tip - 0.55f;
-        Vector2[] head = [new(0.12f, neck), new(0.46f, neck), new(0, tip), new(-0.46f, neck), new(-0.12f, neck)];
-        return mesh.AddPiece(Figure.Polygon(head.Concat(head.Select(point => -point)), 0.06f), 0.18f, Color.White);
+        var tip = (cells - 0.22f) / 0.85f;
+        var neck = tip - 0.64f;
+        Vector2[] head = [new(0.15f, neck), new(0.54f, neck), new(0, tip), new(-0.54f, neck), new(-0.15f, neck)];
+        return mesh.AddPiece(Figure.Polygon(head.Concat(head.Select(point => -point)), 0.06f), 0.24f, Color.White);
     }), "Arrow");
 
     /// <summary>A star on the shoulder of every cell, clear of its symbol. It shares the block's pivot and turn.</summary>
     public static MeshNode Stars(EBlockShape shape, float degrees) => Toy.Painted(MeshCache.Get((shape, degrees), mesh =>
     {
-        var shoulder = Matrix4x4.CreateTranslation(0.45f, 0.42f, BoardSpace.BlockTop - 0.14f);
+        var shoulder = Matrix4x4.CreateTranslation(0.42f, 0.4f, BoardSpace.BlockTop - 0.1f);
         foreach (var centre in BlockLayout.CellCentres(shape))
             mesh.Add(GoldStar(0.42f), shoulder * BoardSpace.Upright(centre, degrees));
 

@@ -5,18 +5,23 @@ public static class BarrierModel
 {
     private const float Post = 0.68f;
 
-    /// <summary>Takes a barrier material. Blend shape 0 sinks it into the floor: 0 is closed, 100 open.</summary>
-    public static Mesh Body(EColor color) => MeshCache.Get(color, () =>
+    /// <summary>Takes a barrier material. Blend shape 0 sinks its fence into the floor: 0 is closed, 100 open.</summary>
+    public static Mesh Body(EColor color) =>
+        MeshCache.Get(color, () => Posed(color, sunk: 0).WithBlendShape(Posed(color, sunk: 0.8f)));
+
+    // The fence goes right under the floor; the plate stays, to show where it will come up again.
+    private static Mesh Posed(EColor color, float sunk)
     {
+        const float plate = BoardSpace.FloorZ - 0.1f;
         var mesh = new MeshBuilder()
-            .AddFlat(ColorSymbols.Of(color).Scaled(0.72f).Moved(0, 0.08f), -0.12f, Toy.Light, -0.03f)
-            .AddPiece(Figure.Box(1.7f, 1.7f, 0.25f), -0.05f, Toy.Dark, depth: 0.25f);
+            .AddFlat(ColorSymbols.Of(color).Scaled(0.76f), plate - 0.02f, Toy.Light, -0.03f)
+            .AddFlat(Figure.Box(1.74f, 1.74f, 0.25f), plate, Toy.Dark);
         for (var side = 0; side < 360; side += 90)
         {
-            mesh.AddPiece(Figure.Box(2 * Post, 0.15f, 0).Moved(0, Post).Turned(side), -0.32f, Color.White)
-                .AddPiece(Figure.Circle(0.21f, 14).Moved(Post, Post).Turned(side), -0.5f, Toy.Light, depth: 0.5f);
+            mesh.AddOutlined(Figure.Box(2 * Post, 0.2f, 0).Moved(0, Post).Turned(side), sunk - 0.25f, Color.White)
+                .AddPiece(Figure.Circle(0.21f, 12).Moved(Post, Post).Turned(side), sunk - 0.42f, Toy.Light, depth: 0.55f);
         }
 
-        return mesh.Build().WithBlendShape(point => point with { Z = float.Lerp(BoardSpace.FloorZ - 0.02f, point.Z, 0.1f) });
-    });
+        return mesh.Build();
+    }
 }

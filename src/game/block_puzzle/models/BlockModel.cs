@@ -1,24 +1,26 @@
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
-/// <summary>A block's colour layers, unturned. <c>degrees</c> is the turn it will get: symbols and shadow allow for it.</summary>
+/// <summary>A block's layers, unturned. <c>degrees</c> is the turn it will get: light, symbols and shadow allow for it.</summary>
 public static class BlockModel
 {
-    internal const float Gap = 0.035f;
+    internal const float Gap = 0.02f;
     private const float InnerTop = BoardSpace.BlockTop - 0.05f;
 
-    private static readonly Color Engraved = new(0.72f, 0.66f, 0.78f);
+    private static readonly Color Engraved = new(0.76f, 0.7f, 0.82f);
+    private static readonly Color Glint = new(1.5f, 1.5f, 1.5f);
 
     /// <summary>The body, holding the mesh nodes "Symbols" and "Shadow".</summary>
     public static MeshNode Layer(EBlockShape shape, EColor color, float degrees, Material material) =>
-        new MeshNode(Body(shape), material) { Name = "Layer" }.Holding(
+        new MeshNode(Body(shape, degrees), material) { Name = "Layer" }.Holding(
             new MeshNode(Symbols(shape, color, degrees), material) { Name = "Symbols" },
             Shadow(shape, degrees));
 
     /// <summary>Takes a block or the ice material, and an outline.</summary>
-    public static Mesh Body(EBlockShape shape) => MeshCache.Get(shape, mesh => mesh
+    public static Mesh Body(EBlockShape shape, float degrees) => MeshCache.Get((shape, degrees), () => new MeshBuilder()
         .AddSlab(BlockLayout.Outline(shape), Toy.Brick(Gap, BoardSpace.BlockTop, Color.White))
         // Hidden inside and facing down: an outline widens it into an even rim at shoulder height, clear of neighbours' lips.
-        .AddSlab(BlockLayout.Outline(shape), new Ring(Gap + 0.02f, BoardSpace.BlockTop + 0.16f, 91, Color.White)));
+        .AddSlab(BlockLayout.Outline(shape), new Ring(Gap + 0.02f, BoardSpace.BlockTop + 0.16f, 91, Color.White))
+        .Glazed(BoardSpace.BlockTop, degrees));
 
     /// <summary>A symbol engraved in every cell. Takes the body's material.</summary>
     public static Mesh Symbols(EBlockShape shape, EColor color, float degrees) =>
@@ -46,7 +48,7 @@ public static class BlockModel
         var symbol = ColorSymbols.Of(color).Scaled(size);
         var engraving = new MeshBuilder()
             .AddFlat(symbol, z - 0.012f, Engraved, -0.03f)
-            .AddFlat(symbol.Moved(0.012f, -0.045f), z - 0.006f, Toy.Light * Toy.Light, -0.03f)
+            .AddFlat(symbol.Moved(0.012f, -0.045f), z - 0.006f, Glint, -0.03f)
             .Build();
         foreach (var centre in BlockLayout.CellCentres(shape))
             mesh.Add(engraving, BoardSpace.Upright(centre, degrees));

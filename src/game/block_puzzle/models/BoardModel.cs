@@ -3,16 +3,15 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 /// <summary>The floor and the rim that hugs it, half a cell thick. The rim runs on under the doors, which cover it.</summary>
 public static class BoardModel
 {
-    private const float Underside = 0.6f;
+    private const float Underside = 0.4f;
 
-    private static readonly Color Lilac = Color.Hex(0xd2c0f6);
+    private static readonly Color Lilac = Color.Hex(0xd6c5f8);
     private static readonly Color Grout = Color.Hex(0x2f2056);
     private static readonly Color[] Tiles = [Color.Hex(0x4a3880), Color.Hex(0x433276)];
 
     private static readonly Ring[] RimProfile =
     [
-        new(0.03f, Underside, 70, Lilac * Toy.Dark),
-        new(0.03f, Underside - 0.16f, 55, Color.Hex(0x9a7cd6)),
+        new(0.03f, Underside, 55, Color.Hex(0x8e70cc)),
         new(0.03f, BoardSpace.RimTop + 0.2f, 55, Color.Hex(0xa98ce0)),
         new(0.07f, BoardSpace.RimTop + 0.07f, 42, Lilac),
         new(0.14f, BoardSpace.RimTop + 0.015f, 22, Color.Hex(0xe4d8ff)),
@@ -33,9 +32,10 @@ public static class BoardModel
         foreach (var cell in open)
             solid.Add(Tile((cell.X + cell.Y) % 2), Matrix4x4.CreateTranslation(new Vector3(cell.X, cell.Y, 0) * BoardSpace.CellSize));
 
-        solid.AddFlat(floor, BoardSpace.FloorZ + 0.02f, Grout, -0.1f);
+        solid.AddFlat(floor, BoardSpace.FloorZ + 0.02f, Grout, -0.1f)
+            .AddOutlined(board.Moved(0, -0.36f), BoardSpace.FloorZ + 0.1f, Color.Hex(0x8e70cc), width: 0.04f);
         var shadows = new MeshBuilder()
-            .AddSoftShadow(board.Moved(0.15f, -0.4f), Underside, 0.6f, Toy.Shadow.Faded(0.6f))
+            .AddSoftShadow(board.Moved(0.15f, -0.7f), Underside, 0.6f, Toy.Shadow.Faded(0.6f))
             .AddSoftShadow(rim.Moved(0.1f, -0.12f), BoardSpace.FloorZ - 0.02f, 0.2f, Toy.Shadow.Faded(0.45f));
         return Toy.Painted(solid.Build(), "Board").Holding(new MeshNode(shadows.Build(), BoardMaterials.Translucent()));
     }
@@ -56,9 +56,11 @@ public static class BoardModel
     public static MeshNode Obstacle() =>
         Toy.Painted(MeshCache.Get(null, mesh => mesh.AddSlab(Figure.Box(2, 2, 0.4f), RimProfile)), "Obstacle");
 
-    private static MeshBuilder AddRim(this MeshBuilder mesh, BorderPoint[] floorEdge) => mesh.AddMoulding(
-        floorEdge,
-        [.. RimProfile, .. Enumerable.Reverse(RimProfile).Select(ring => ring with { Inset = 1 - ring.Inset, Slope = -ring.Slope })]);
+    private static MeshBuilder AddRim(this MeshBuilder mesh, BorderPoint[] floorEdge)
+    {
+        var farSide = Enumerable.Reverse(RimProfile).Select(ring => ring with { Inset = 1 - ring.Inset, Slope = -ring.Slope });
+        return mesh.AddMoulding(floorEdge, [.. RimProfile, .. farSide]);
+    }
 
     private static Mesh Tile(int shade) =>
         MeshCache.Get(shade, mesh => mesh.AddFlat(Figure.Box(1.92f, 1.92f, 0.2f), BoardSpace.FloorZ, Tiles[shade]));

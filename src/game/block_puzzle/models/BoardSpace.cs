@@ -5,9 +5,9 @@ public static class BoardSpace
 {
     public const float CellSize = 2;
     public const float FloorZ = 0.2f;
-    public const float RimTop = -0.5f;
+    public const float RimTop = -0.54f;
     public const float BlockTop = -0.68f;
-    public const float DoorTop = -0.76f;
+    public const float DoorTop = -0.74f;
 
     /// <summary>A direction of the world, as a model that is turned by <paramref name="degrees"/> sees it.</summary>
     internal static Vector2 Unturned(Vector2 world, float degrees) => Vector2.Transform(world, Maths.AboutZ(-degrees));

@@ -16,7 +16,8 @@ internal static class ColorSymbols
         EColor.DarkGreen => Points(0, 22, 12, 5, 6, 5, 17, -11, 4, -11, 4, -20, -4, -20, -4, -11, -17, -11, -6, 5, -12, 5),
         EColor.Teal => Wave().Concat(Wave().Select(point => -point)),
         EColor.Blue => Curves(0, 22, 24, -6, 14, -20, 0, -20, -14, -20, -24, -6),
-        EColor.DarkBlue => Figure.Arc(20, 88, 342, 14).Concat(Figure.Curve(new(19, -6), new(4, -11), new(-8, 7), new(1, 20), 7).Skip(1)),
+        EColor.DarkBlue => Figure.Arc(20, 88, 342, 14)
+            .Concat(Figure.Curve(new(19, -6), new(4, -11), new(-8, 7), new(1, 20), 7).Skip(1)),
         EColor.Purple => Points(0, 22, 17, 0, 0, -22, -17, 0),
         EColor.Pink => Points(-6, 19, 6, 19, 6, 6, 19, 6, 19, -6, 6, -6, 6, -19, -6, -19, -6, -6, -19, -6, -19, 6, -6, 6),
         _ => Figure.Arc(17, 0, 360, 18).SkipLast(1),

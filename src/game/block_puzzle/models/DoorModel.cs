@@ -7,23 +7,19 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 public static class DoorModel
 {
     /// <summary>The y of the door's middle line, under which a leaving block can be cut off unseen.</summary>
-    public const float Middle = 0.47f;
+    public const float Middle = 0.45f;
 
     private const float Depth = 1.16f;
-    private const float GateTop = BoardSpace.DoorTop - 0.16f;
+    private const float GateTop = BoardSpace.DoorTop - 0.08f;
 
     /// <summary>Where the jumping lock's pivot goes.</summary>
-    public static Vector3 JumpLockPosition => new(0, Middle, BoardSpace.DoorTop - 0.1f);
+    public static Vector3 JumpLockPosition => new(0, Middle, BoardSpace.DoorTop - 0.04f);
 
     /// <summary>Takes a block or the ice material. Blend shape 0 opens the mouth.</summary>
-    public static Mesh Body(int cells) => MeshCache.Get(cells, () =>
-    {
-        var profile = Toy.Brick(0, BoardSpace.DoorTop, Color.White);
-        profile[0] = profile[0] with { Z = 0.62f };
-        profile[1] = profile[1] with { Z = 0.46f };
-        return new MeshBuilder().AddSlab(Figure.Box(2 * cells - 0.04f, Depth, 0.3f).Moved(0, Middle), profile).Build()
-            .WithBlendShape(point => point + new Vector3(0.12f * Math.Sign(point.X), point.Y > Middle ? 0.1f : -0.4f, 0));
-    });
+    public static Mesh Body(int cells) => MeshCache.Get(cells, () => new MeshBuilder()
+        .AddSlab(Figure.Box(2 * cells, Depth, 0.3f).Moved(0, Middle), Toy.Brick(0.01f, BoardSpace.DoorTop, Color.White))
+        .Build()
+        .WithBlendShape(point => point + new Vector3(0.12f * Math.Sign(point.X), point.Y > Middle ? 0.1f : -0.4f, 0)));
 
     /// <summary>The upright symbol between outward chevrons. Takes the white arrow material.</summary>
     public static Mesh Marks(int cells, EColor color, float degrees) => MeshCache.Get((cells, color, degrees), mesh =>
@@ -47,21 +43,19 @@ public static class DoorModel
         var stars = MeshCache.Get((cells, degrees), mesh => mesh
             .Add(BadgeModels.GoldStar(cells == 1 ? 0.3f : 0.46f), BoardSpace.Upright(new Vector2(-x, Middle), degrees))
             .Add(BadgeModels.GoldStar(cells == 1 ? 0.3f : 0.46f), BoardSpace.Upright(new Vector2(x, Middle), degrees)));
-        return new MeshNode(stars, BoardMaterials.Painted()) { Name = "Star", Position = new(0, 0, BoardSpace.DoorTop - 0.1f) };
+        return new MeshNode(stars, BoardMaterials.Painted()) { Name = "Star", Position = new(0, 0, BoardSpace.DoorTop - 0.06f) };
     }
 
     private static Mesh Grille(int cells, float reach)
     {
         var length = cells - 0.16f;
         var bars = new MeshBuilder();
-        foreach (var y in (float[])[-0.42f, 0.42f])
-            bars.AddPiece(Figure.Box(length, 0.12f, 0.03f).Moved(-length / 2, y), GateTop, BoardMaterials.Iron);
+        foreach (var y in (float[])[-0.44f, 0.44f])
+            bars.AddOutlined(Figure.Box(length, 0.1f, 0).Moved(-length / 2, y), GateTop, BoardMaterials.Iron, width: 0.03f);
 
-        for (var i = 0; i < 2 * cells; i++)
-        {
-            var bar = Figure.Box(0.14f, 1.06f, 0.07f).Moved(length * ((i + 0.5f) / (2 * cells) - 1), 0);
-            bars.AddPiece(bar, GateTop - 0.04f, BoardMaterials.Steel);
-        }
+        // The middle stays free, so that the door's symbol shows.
+        for (var x = 0.42f - length; x < -0.3f; x += 0.48f)
+            bars.AddOutlined(Figure.Box(0.15f, 1.04f, 0.07f).Moved(x, 0), GateTop - 0.05f, BoardMaterials.Steel);
 
         var half = new MeshBuilder()
             .Add(bars.Build(), Matrix4x4.CreateScale(reach, 1, 1))

@@ -16,9 +16,9 @@ public static class IceModel
 
     public static MeshNode OnDoor(int cells) => Frost(MeshCache.Get(cells, mesh =>
     {
-        foreach (var x in (float[])[0.36f - cells, cells - 0.36f])
+        foreach (var x in (float[])[0.34f - cells, cells - 0.34f])
         {
-            var glint = Figure.Bar(new(-0.1f, -0.24f), new(0.1f, 0.24f), 0.1f).Moved(x, DoorModel.Middle);
+            var glint = Figure.Bar(new(0, -0.22f), new(0, 0.22f), 0.09f).Moved(x, DoorModel.Middle);
             mesh.AddFlat(glint, BoardSpace.DoorTop - 0.01f, Color.White);
         }
 
@@ -29,7 +29,7 @@ public static class IceModel
     public static Label BlockCount() => Toy.Count(1.35f, 1.5f, DeepBlue, new Vector3(0, 0, -0.75f));
 
     /// <summary>It stands over the door's symbol. Turn it upright.</summary>
-    public static Label DoorCount() => Toy.Count(1, 1.1f, DeepBlue, new Vector3(0, DoorModel.Middle, -1.1f));
+    public static Label DoorCount() => Toy.Count(1, 1.1f, DeepBlue, new Vector3(0, DoorModel.Middle, -0.85f));
 
     private static MeshNode Frost(Mesh mesh) => new(mesh, BoardMaterials.Translucent()) { Name = "Frost", Alpha = 0.75f, Order = -1 };
 

@@ -15,12 +15,12 @@ public static class JumpLockModel
 
     private static Mesh Bolt(float halfWidth)
     {
-        var arrow = Toy.Chevron(0.15f, 0.11f, -0.18f, BoardMaterials.Gold);
+        var arrow = Toy.Chevron(0.17f, 0.13f, -0.15f, BoardMaterials.Gold);
         var flat = new MeshBuilder()
-            .AddPiece(Figure.Box(2 * halfWidth, 0.62f, 0.2f), -0.16f, BoardMaterials.Iron, depth: 0.16f)
-            .AddPiece(Figure.Circle(0.31f), -0.28f, BoardMaterials.Gold)
-            .AddFlat(Figure.Circle(0.1f, 12).Moved(0, 0.06f), -0.29f, BoardMaterials.Ink)
-            .AddFlat(Figure.Box(0.09f, 0.22f, 0.03f).Moved(0, -0.07f), -0.29f, BoardMaterials.Ink)
+            .AddPiece(Figure.Box(2 * halfWidth, 0.62f, 0.2f), -0.14f, BoardMaterials.Iron, depth: 0.14f)
+            .AddPiece(Figure.Circle(0.31f), -0.22f, BoardMaterials.Gold)
+            .AddFlat(Figure.Circle(0.1f, 12).Moved(0, 0.06f), -0.23f, BoardMaterials.Ink)
+            .AddFlat(Figure.Box(0.09f, 0.22f, 0.03f).Moved(0, -0.07f), -0.23f, BoardMaterials.Ink)
             .Add(arrow, BoardSpace.Upright(new Vector2(-0.72f * halfWidth, 0), 90))
             .Add(arrow, BoardSpace.Upright(new Vector2(0.72f * halfWidth, 0), 90))
             .WithBack();

@@ -4,7 +4,7 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 internal static class Toy
 {
     public static readonly Color Dark = new(0.42f, 0.32f, 0.5f);
-    public static readonly Color Lip = new(0.8f, 0.74f, 0.84f);
+    public static readonly Color Lip = new(0.86f, 0.8f, 0.9f);
     public static readonly Color Light = new(1.16f, 1.16f, 1.16f);
     public static readonly Color Shadow = Color.Hex(0x170a30);
 
@@ -12,13 +12,29 @@ internal static class Toy
     public static Ring[] Brick(float inset, float top, Color color) =>
     [
         new(inset, BoardSpace.FloorZ, 80, color * Dark),
-        new(inset, BoardSpace.FloorZ - 0.14f, 55, color * Lip),
-        new(inset, top + 0.24f, 55, color * Lip),
-        new(inset + 0.005f, top + 0.2f, 70, color * Lip * Lip),
-        new(inset + 0.05f, top + 0.08f, 48, color),
-        new(inset + 0.13f, top + 0.015f, 26, color * Light),
-        new(inset + 0.22f, top, 0, color),
+        new(inset, BoardSpace.FloorZ - 0.14f, 45, color * Lip),
+        new(inset, top + 0.24f, 45, color * Lip),
+        new(inset, top + 0.18f, 80, color * Dark),
+        new(inset + 0.035f, top + 0.15f, 60, color * Dark),
+        new(inset + 0.06f, top + 0.09f, 42, color),
+        new(inset + 0.16f, top + 0.015f, 26, color * Light),
+        new(inset + 0.25f, top, 0, color),
     ];
+
+    /// <summary>Leans a face's normals towards the light, the more the higher up they end, so that it lightens upwards.</summary>
+    public static Mesh Glazed(this MeshBuilder builder, float top, float degrees)
+    {
+        var (mesh, up) = (builder.Build(), BoardSpace.Unturned(Vector2.UnitY, degrees).WithZ());
+        var reach = mesh.Vertices.Max(vertex => Vector3.Dot(vertex.Position, up));
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+        {
+            var lean = 0.3f * Maths.Progress(-reach, reach, Vector3.Dot(vertex.Position, up));
+            if (vertex.Position.Z <= top)
+                vertex.Normal = Vector3.Normalize(vertex.Normal + up * lean);
+        }
+
+        return mesh;
+    }
 
     /// <summary>A small bevelled piece. Pieces with the same top merge, since their outlines lie below their faces.</summary>
     public static MeshBuilder AddPiece(this MeshBuilder mesh, Figure figure, float top, Color color, float depth = 0.14f) =>
@@ -27,7 +43,7 @@ internal static class Toy
             new Ring(-0.055f, top + depth, 60, color * Dark),
             new Ring(-0.055f, top + 0.06f, 20, color * Dark),
             new Ring(-0.005f, top + 0.05f, 20, color * Dark),
-            new Ring(0, top + 0.04f, 45, color),
+            new Ring(0, top + 0.04f, 32, color),
             new Ring(0.04f, top, 0, color));
 
     /// <summary>A cheap piece, for those that come by the dozen: a face over its outline.</summary>
@@ -42,6 +58,16 @@ internal static class Toy
 
     /// <summary>Adds the mirror image behind z = 0, for a model that tumbles.</summary>
     public static MeshBuilder WithBack(this MeshBuilder mesh) => mesh.Add(mesh.Build(), Matrix4x4.CreateScale(1, 1, -1));
+
+    /// <summary>Squashes round solids in z but keeps their shading, so that they look alike all over the screen.</summary>
+    public static Mesh InRelief(this MeshBuilder builder)
+    {
+        var mesh = builder.Build();
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+            vertex.Position *= new Vector3(1, 1, 0.35f);
+
+        return mesh;
+    }
 
     public static MeshNode Painted(Mesh mesh, string name) => new(mesh, BoardMaterials.Painted()) { Name = name };
 
