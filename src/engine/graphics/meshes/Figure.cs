@@ -33,7 +33,8 @@ public sealed record Figure(IReadOnlyList<Border> Borders)
 
     /// <summary>Points on a circle about the origin, both ends included.</summary>
     public static IEnumerable<Vector2> Arc(float radius, float fromDegrees, float toDegrees, int steps) =>
-        Enumerable.Range(0, steps + 1).Select(i => Maths.Direction(float.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius);
+        Enumerable.Range(0, steps + 1)
+            .Select(i => Maths.Direction(float.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius);
 
     /// <summary>Points on a cubic Bézier curve, without its end, so that curves can be strung together.</summary>
     public static IEnumerable<Vector2> Curve(Vector2 a, Vector2 b, Vector2 c, Vector2 d, int steps = 10) =>

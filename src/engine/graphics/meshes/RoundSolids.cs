@@ -12,7 +12,7 @@ public static class RoundSolids
         return mesh;
     }
 
-    /// <summary>Turns an outline about an axis. Its x rises along the axis from <paramref name="origin"/>; its y is the radius.</summary>
+    /// <summary>Turns an outline about an axis. Its x rises along the axis from the origin; its y is the radius.</summary>
     public static MeshBuilder AddLathed(this MeshBuilder mesh, Vector3 origin, Vector2 axis, Vector2[] outline, Color color)
     {
         var rows = outline.Select((point, i) =>
@@ -44,7 +44,8 @@ public static class RoundSolids
     private static Vector2 Heading(Vector2[] line, int i) => line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)];
 
     // The normal is given as its parts along the axis and away from it.
-    private static IEnumerable<MeshVertex> Hoop(Vector3 centre, Vector2 axis, float radius, Vector2 normal, Color color, int sides) =>
+    private static IEnumerable<MeshVertex> Hoop(
+        Vector3 centre, Vector2 axis, float radius, Vector2 normal, Color color, int sides) =>
         from point in Figure.Arc(1, 0, 360, sides).SkipLast(1)
         let away = new Vector3(-axis.Y * point.X, axis.X * point.X, point.Y)
         select new MeshVertex(centre + away * radius, axis.WithZ() * normal.X + away * normal.Y, color);

@@ -3,7 +3,7 @@ namespace Plumora.Engine.Graphics;
 /// <summary>Fills polygons with triangles by clipping ears, after joining each hole to the border round it.</summary>
 public static class Triangulation
 {
-    /// <summary>Borders run anticlockwise and holes clockwise. The indices count through the points of all loops in order.</summary>
+    /// <summary>Borders run anticlockwise and holes clockwise. Indices count through the points of all loops.</summary>
     public static List<(int A, int B, int C)> Fill(IReadOnlyList<Vector2[]> loops)
     {
         Vector2[] points = [.. loops.SelectMany(loop => loop)];

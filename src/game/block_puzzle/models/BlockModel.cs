@@ -27,8 +27,8 @@ public static class BlockModel
         MeshCache.Get((shape, color, degrees), mesh => mesh.AddSymbols(shape, color, degrees, 0.86f, BoardSpace.BlockTop));
 
     /// <summary>The inlay that shows the next layer's colour and symbol. It covers the symbols of the layer it lies on.</summary>
-    public static Mesh Inner(EBlockShape shape, EColor color, float degrees) => MeshCache.Get((shape, color, degrees), mesh => mesh
-        .AddSymbols(shape, color, degrees, 0.58f, InnerTop)
+    public static Mesh Inner(EBlockShape shape, EColor color, float turn) => MeshCache.Get((shape, color, turn), mesh => mesh
+        .AddSymbols(shape, color, turn, 0.58f, InnerTop)
         .AddSlab(
             BlockLayout.Outline(shape, radius: 0.62f),
             new Ring(0.38f, BoardSpace.BlockTop, 0, Toy.Dark),
@@ -38,12 +38,14 @@ public static class BlockModel
 
     public static MeshNode Shadow(EBlockShape shape, float degrees)
     {
-        var patch = MeshCache.Get(shape, mesh => mesh.AddSoftShadow(BlockLayout.Outline(shape), 0, 0.24f, Toy.Shadow.Faded(0.55f)));
+        var patch = MeshCache.Get(shape, mesh =>
+            mesh.AddSoftShadow(BlockLayout.Outline(shape), 0, 0.24f, Toy.Shadow.Faded(0.55f)));
         var position = BoardSpace.Unturned(new Vector2(0.13f, -0.14f), degrees).WithZ(BoardSpace.FloorZ - 0.03f);
         return new MeshNode(patch, BoardMaterials.Translucent()) { Name = "Shadow", Position = position };
     }
 
-    private static MeshBuilder AddSymbols(this MeshBuilder mesh, EBlockShape shape, EColor color, float degrees, float size, float z)
+    private static MeshBuilder AddSymbols(
+        this MeshBuilder mesh, EBlockShape shape, EColor color, float degrees, float size, float z)
     {
         var symbol = ColorSymbols.Of(color).Scaled(size);
         var engraving = new MeshBuilder()

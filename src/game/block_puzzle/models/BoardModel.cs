@@ -30,7 +30,7 @@ public static class BoardModel
         // Nearest first, so that what is covered costs nothing to draw.
         var solid = new MeshBuilder().AddSlab(rim, RimProfile);
         foreach (var cell in open)
-            solid.Add(Tile((cell.X + cell.Y) % 2), Matrix4x4.CreateTranslation(new Vector3(cell.X, cell.Y, 0) * BoardSpace.CellSize));
+            solid.Add(Tile((cell.X + cell.Y) % 2), BoardSpace.Upright(new Vector2(cell.X, cell.Y) * BoardSpace.CellSize, 0));
 
         solid.AddFlat(floor, BoardSpace.FloorZ + 0.02f, Grout, -0.1f)
             .AddOutlined(board.Moved(0, -0.36f), BoardSpace.FloorZ + 0.1f, Color.Hex(0x8e70cc), width: 0.04f);

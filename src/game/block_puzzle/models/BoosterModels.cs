@@ -8,7 +8,7 @@ public static class BoosterModels
     private static readonly Color Teal = Color.Hex(0x2fd6c0);
 
     /// <summary>The pivot is the point that is struck.</summary>
-    /// <param name="swing">Turns about the grip: at an angle of 0 the head's face rests on the pivot, at -60 it is raised.</param>
+    /// <param name="swing">Turns about the grip: at an angle of 0 the head rests on the pivot, at -60 it is raised.</param>
     public static Node Hammer(out Node swing)
     {
         var hammer = MeshCache.Get(null, () => new MeshBuilder()

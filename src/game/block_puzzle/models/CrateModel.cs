@@ -32,11 +32,12 @@ public static class CrateModel
         var end = size / 2 - new Vector2(Batten / 2 + 0.12f);
         foreach (var side in (int[])[-1, 1])
         {
+            var corner = new Vector2(side, 1) * end;
             mesh.AddPiece(Figure.Box(Batten, size.Y - 0.24f, 0.1f).Moved(side * end.X, 0), Top - 0.14f, Pale)
                 .AddFlat(Figure.Circle(0.06f, 10).Moved(side * end.X, end.Y - 0.05f), Top - 0.15f, BoardMaterials.Iron)
                 .AddFlat(Figure.Circle(0.06f, 10).Moved(side * end.X, 0.05f - end.Y), Top - 0.15f, BoardMaterials.Iron);
             if (size.Y > BoardSpace.CellSize)
-                mesh.AddPiece(Figure.Bar(new Vector2(side, 1) * -end, new Vector2(side, 1) * end, Batten - 0.04f), Top - 0.08f, Pale);
+                mesh.AddPiece(Figure.Bar(-corner, corner, Batten - 0.04f), Top - 0.08f, Pale);
         }
 
         var planks = (int)(size.Y * 1.5f);

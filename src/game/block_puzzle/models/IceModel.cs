@@ -31,7 +31,8 @@ public static class IceModel
     /// <summary>It stands over the door's symbol. Turn it upright.</summary>
     public static Label DoorCount() => Toy.Count(1, 1.1f, DeepBlue, new Vector3(0, DoorModel.Middle, -0.85f));
 
-    private static MeshNode Frost(Mesh mesh) => new(mesh, BoardMaterials.Translucent()) { Name = "Frost", Alpha = 0.75f, Order = -1 };
+    private static MeshNode Frost(Mesh mesh) =>
+        new(mesh, BoardMaterials.Translucent()) { Name = "Frost", Alpha = 0.75f, Order = -1 };
 
     private static Mesh Glints(bool isLarge, float top)
     {

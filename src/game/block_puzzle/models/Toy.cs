@@ -1,6 +1,6 @@
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
-/// <summary>The finish that all models share: a soft bevel, a darker lip, and an outline in a dark shade of their colour.</summary>
+/// <summary>The finish of all models: a soft bevel, a darker lip, and an outline in a dark shade of their colour.</summary>
 internal static class Toy
 {
     public static readonly Color Dark = new(0.42f, 0.32f, 0.5f);
