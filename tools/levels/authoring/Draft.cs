@@ -14,6 +14,8 @@ public sealed class Draft(FloorPlan plan)
     public List<Part> Barriers { get; } = [];
     public List<(Cell[] Cells, int Count)> Crates { get; } = [];
 
+    public bool HasBarrierAt(Cell cell) => Barriers.Exists(barrier => barrier.Cells.Contains(cell));
+
     public LevelData ToLevel() => new()
     {
         levelName = Name,

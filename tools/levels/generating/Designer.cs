@@ -3,7 +3,7 @@ namespace Plumora.Levels.Generating;
 /// <summary>Makes a random design for a brief, and small random changes to it.</summary>
 internal sealed class Designer
 {
-    private static readonly Cell[] CrateSizes = [new(2, 2), new(3, 2), new(2, 3), new(3, 3), new(2, 1), new(1, 2)];
+    private static readonly Cell[] CrateSizes = [new(2, 2), new(3, 2), new(2, 3), new(3, 3)];
 
     private readonly Brief _brief;
     private readonly Random _random;
@@ -54,7 +54,7 @@ internal sealed class Designer
             : new Design(tiles, [.. sites], doors, [.. mechanics[false].Select(m => new Charm(m, Pick(Floor), Roll()))])
             {
                 Palette = Palette(),
-                SwapsColors = _brief.Colors > 5 || _random.Next(3) > 0,
+                SwapsColors = _brief.Colors > 6 || (_brief.Layout.Symmetry != Symmetry.Turn && _random.Next(2) == 0),
                 Crates = _crates,
             };
     }
@@ -111,14 +111,27 @@ internal sealed class Designer
         return [.. crates];
     }
 
-    // The two greens and the two blues appear together only when the level needs nine colours or ten.
+    // Colours that look alike appear together only when the level needs that many.
     private ColorType[] Palette()
     {
         ColorType[] colors = [.. Enum.GetValues<ColorType>().Where(color => color < ColorType.Ice)];
         _random.Shuffle(colors);
-        var unlike = colors.DistinctBy(color => color is ColorType.DarkGreen or ColorType.LightBlue ? color - 1 : color);
-        return [.. unlike.Union(colors).Take(_brief.Colors)];
+        return [.. colors.DistinctBy(Family).Union(colors.DistinctBy(Hue)).Union(colors).Take(_brief.Colors)];
     }
+
+    private static ColorType Hue(ColorType color) => color switch
+    {
+        ColorType.DarkGreen => ColorType.Green,
+        ColorType.LightBlue => ColorType.Blue,
+        _ => color,
+    };
+
+    private static ColorType Family(ColorType color) => color switch
+    {
+        ColorType.Orange or ColorType.Pink => ColorType.Red,
+        ColorType.Cyan => ColorType.Blue,
+        _ => Hue(color),
+    };
 
     private T[] ChangeOne<T>(T[] before, Func<T, T> change)
     {

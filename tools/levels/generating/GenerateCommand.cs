@@ -23,7 +23,7 @@ public static class GenerateCommand
 
             return allMade ? 0 : 1;
         }
-        catch (Exception error) when (IsAuthorsToMend(error))
+        catch (Exception error) when (IsBadInput(error))
         {
             output.WriteLine(error.Message);
             return 1;
@@ -38,11 +38,11 @@ public static class GenerateCommand
             File.WriteAllText(Path.Combine(folder, $"{order.Number}.json"), json);
             return (true, verdict.Text);
         }
-        catch (Exception error) when (IsAuthorsToMend(error))
+        catch (Exception error) when (IsBadInput(error))
         {
             return (false, $"not made: {error.Message}");
         }
     }
 
-    private static bool IsAuthorsToMend(Exception error) => error is FormatException or IOException or UnauthorizedAccessException;
+    private static bool IsBadInput(Exception error) => error is FormatException or IOException or UnauthorizedAccessException;
 }

@@ -2,21 +2,23 @@ using Plumora.Levels.Authoring;
 
 namespace Plumora.Levels.Generating;
 
-public enum Silhouette { Box, Round, Barrel, Cross, Waist, Ring, Pillars, Bone, Cup, Arch, Tee, Bottle, House, Shield, Heart, Zig }
+public enum Silhouette
+{
+    Box, Round, Barrel, Cross, Waist, Ring, Pillars, Bone, Cup, Arch, Tee, Bottle, House, Shield, Heart, Zig,
+}
 
-/// <summary>Left and right mirror each other, or top and bottom, or both; or the board looks the same after a half turn.</summary>
+/// <summary>Left and right mirror each other, or top and bottom, or both; or a half turn changes nothing.</summary>
 public enum Symmetry { Sides, Ends, Both, Turn }
 
 /// <summary>The floor of a generated level and the symmetry that everything on it keeps.</summary>
 public sealed class Layout
 {
     private readonly Cell _size;
-    private readonly Symmetry _symmetry;
 
     public Layout(Silhouette silhouette, Cell size, Symmetry symmetry)
     {
         _size = size;
-        _symmetry = symmetry;
+        Symmetry = symmetry;
         FloorPlan = new FloorPlan(Footprint.Rectangle(new Cell(1, 1), size).Where(cell => !IsCutAway(silhouette, cell)));
         if (!Images(FloorPlan.Cells).All(image => image.All(FloorPlan.Contains)))
         {
@@ -38,11 +40,13 @@ public sealed class Layout
 
     public FloorPlan FloorPlan { get; }
 
+    public Symmetry Symmetry { get; }
+
     /// <summary>The cells of a door and of its opposite number, for every place where they could go.</summary>
     public Cell[][][] DoorSites { get; }
 
     /// <summary>A cell's partner. Doors and mechanics come in such pairs, even where the blocks come in fours.</summary>
-    public Cell Opposite(Cell cell) => _symmetry switch
+    public Cell Opposite(Cell cell) => Symmetry switch
     {
         Symmetry.Ends => Flipped(cell),
         Symmetry.Turn => Flipped(Mirrored(cell)),
@@ -55,7 +59,7 @@ public sealed class Layout
     private Cell[][] Images(Cell[] cells)
     {
         Cell[] opposite = [.. cells.Select(Opposite)];
-        return _symmetry == Symmetry.Both
+        return Symmetry == Symmetry.Both
             ? [cells, opposite, [.. opposite.Select(Flipped)], [.. cells.Select(Flipped)]]
             : [cells, opposite];
     }

@@ -8,7 +8,7 @@ internal static class Pacing
 {
     private const int SecondsToLook = 20;
     private const int SecondsPerDrag = 5;
-    private const int SecondsToFindRoom = 15;
+    private const int SecondsToFindRoom = 20;
     private const int SecondsToSpare = 25;
 
     public static void Apply(Draft draft, Solution solution)

@@ -114,7 +114,9 @@ internal sealed class Realisation
 
     private bool Bar(Cell[] cells, int roll)
     {
-        if (cells.Any(cell => BlockAt(cell) is not null || Draft.Barriers.Exists(barrier => barrier.Cells[0] == cell)))
+        // In a corner, a barrier would be in nobody's way.
+        var isOnAWay = Cell.Steps.Any(step => new[] { cells[0] + step, cells[0] - step }.All(_brief.Layout.FloorPlan.Contains));
+        if (!isOnAWay || cells.Any(cell => BlockAt(cell) is not null || Draft.HasBarrierAt(cell)))
         {
             return false;
         }
