@@ -8,9 +8,19 @@ public class CourseTests
 {
     private static readonly Dictionary<int, string> Lessons = new()
     {
-        [7] = "Axis", [11] = "Block InnerBlock", [16] = "Block Ice", [18] = "Door Ice", [21] = "Star", [26] = "Block Lock",
-        [32] = "Block Bomb", [38] = "Door Lock", [45] = "Block Rope", [52] = "Block Connect", [60] = "Restrict",
-        [68] = "BlindBox", [76] = "Door JumpLock",
+        [7] = "Axis",
+        [11] = "Block InnerBlock",
+        [16] = "Block Ice",
+        [18] = "Door Ice",
+        [21] = "Star",
+        [26] = "Block Lock",
+        [32] = "Block Bomb",
+        [38] = "Door Lock",
+        [45] = "Block Rope",
+        [52] = "Block Connect",
+        [60] = "Restrict",
+        [68] = "BlindBox",
+        [76] = "Door JumpLock",
     };
 
     private static readonly LevelData[] Course =
