@@ -27,6 +27,27 @@ public class ModelTests
     }
 
     [Fact]
+    public void The_rim_is_whole_where_walls_touch_only_at_a_corner()
+    {
+        var level = Boards.Level("""
+            #R####
+            #r...#
+            #.#..#
+            #..#.#
+            #....#
+            ######
+            """);
+        var board = BoardModel.Whole(level).Get<MeshNode>().Mesh!;
+        var area = board.Indices.Chunk(3)
+            .Select(triangle => Array.ConvertAll(triangle, index => board.Vertices[index].Position))
+            .Where(corners => corners.All(corner => corner.Z == BoardSpace.RimTop))
+            .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
+
+        // Inside the bevels: a frame 36 long and 0.52 wide, and two squares of side 1.52, less their rounded corners.
+        Assert.InRange(area, 22.5f, 23.4f);
+    }
+
+    [Fact]
     public void Blend_shapes_pair_up_with_their_meshes()
     {
         Mesh[] meshes =

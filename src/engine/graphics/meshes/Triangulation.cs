@@ -46,10 +46,18 @@ public static class Triangulation
         var from = points[hole[start]];
         Vector2[] loop = [.. border.Select(index => points[index])];
         var place = Enumerable.Range(0, loop.Length)
-            .Where(i => loop[i].X > from.X && border.IndexOf(border[i]) == border.LastIndexOf(border[i]))
+            .Where(i => loop[i].X > from.X && OpensTowards(loop, i, from))
             .OrderBy(i => Vector2.DistanceSquared(loop[i], from))
             .First(i => !Edges(loop).Any(edge => Crosses(from, loop[i], edge.From, edge.To)));
         border.InsertRange(place + 1, [.. hole[start..], .. hole[..(start + 1)], border[place]]);
+    }
+
+    // The end of an earlier bridge is in the loop twice, and only one of its two corners faces the hole.
+    private static bool OpensTowards(Vector2[] loop, int i, Vector2 point)
+    {
+        var (before, corner, after) = (loop[(i + loop.Length - 1) % loop.Length], loop[i], loop[(i + 1) % loop.Length]);
+        var (isLeftOfFirst, isLeftOfSecond) = (Turn(before, corner, point) > 0, Turn(corner, after, point) > 0);
+        return Turn(before, corner, after) > 0 ? isLeftOfFirst && isLeftOfSecond : isLeftOfFirst || isLeftOfSecond;
     }
 
     private static bool Crosses(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>

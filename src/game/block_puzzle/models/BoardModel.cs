@@ -23,16 +23,15 @@ public static class BoardModel
     {
         var walls = level.All(ObjectType.Wall).SelectMany(wall => Footprint.Of(wall.Shape));
         var open = level.FloorCells().Except(walls).ToArray();
-        var floor = Figure.OfCells(open.Select(cell => new Vector2(cell.X, cell.Y)), BoardSpace.CellSize, 0.2f, 0.4f);
         var board = Grown(level.FloorCells());
-        var rim = board.Without(floor);
+        var rim = new Figure([.. board.Borders, .. FloorEdges(level, open)]);
 
         // Nearest first, so that what is covered costs nothing to draw.
         var solid = new MeshBuilder().AddSlab(rim, RimProfile);
         foreach (var cell in open)
             solid.Add(Tile((cell.X + cell.Y) % 2), BoardSpace.Upright(new Vector2(cell.X, cell.Y) * BoardSpace.CellSize, 0));
 
-        solid.AddFlat(floor, BoardSpace.FloorZ + 0.02f, Grout, -0.1f)
+        solid.AddFlat(board, BoardSpace.FloorZ + 0.02f, Grout, inset: 0.3f)
             .AddOutlined(board.Moved(0, -0.36f), BoardSpace.FloorZ + 0.1f, Color.Hex(0x8e70cc), width: 0.04f);
         var shadows = new MeshBuilder()
             .AddSoftShadow(board.Moved(0.15f, -0.7f), Underside, 0.6f, Toy.Shadow.Faded(0.6f))
@@ -64,6 +63,14 @@ public static class BoardModel
 
     private static Mesh Tile(int shade) =>
         MeshCache.Get(shade, mesh => mesh.AddFlat(Figure.Box(1.92f, 1.92f, 0.2f), BoardSpace.FloorZ, Tiles[shade]));
+
+    // Traced round what is not floor, so that walls which touch at a corner stay apart. The first border is the grid's own.
+    private static IEnumerable<Border> FloorEdges(LevelData level, Cell[] open)
+    {
+        var grid = Footprint.Rectangle(new Cell(-1, -1), new Cell(level.gridWidth + 2, level.gridHeight + 2));
+        var solid = grid.Except(open).Select(cell => new Vector2(cell.X, cell.Y));
+        return Figure.OfCells(solid, BoardSpace.CellSize, 0.4f, 0.2f).Borders.Skip(1);
+    }
 
     // On a grid of half cells, each cell covers its own four squares and the twelve around them.
     private static Figure Grown(IEnumerable<Cell> floor)

@@ -31,12 +31,15 @@ public static class RopeModels
     /// </summary>
     public static MeshNode Scissors(Material color, Material pin)
     {
+        var loop = Figure.Circle(0.34f, 16).Without(Figure.Circle(0.14f, 12)).Moved(0.18f, -0.54f);
         var handle = MeshCache.Get(null, mesh => mesh
-            .AddOutlined(Figure.Circle(0.31f, 16).Without(Figure.Circle(0.14f, 12)).Moved(0.16f, -0.56f), -0.06f, Color.White)
+            .AddFlat(loop, -0.06f, Color.White)
+            .AddFlat(loop, -0.03f, BoardMaterials.Ink, inset: -0.08f)
             .AddOutlined(Figure.Bar(new(0.02f, -0.14f), new(0.07f, -0.3f), 0.2f), -0.06f, Color.White));
         var edge = Figure.Polygon([new(-0.1f, -0.1f), new(0.1f, -0.1f), new(0.06f, 0.84f), new(-0.19f, 0.4f)]);
         var blade = MeshCache.Get(null, mesh => mesh
-            .AddOutlined(edge, -0.075f, Color.White)
+            .AddFlat(edge, -0.075f, Color.White)
+            .AddFlat(edge, -0.03f, BoardMaterials.Ink, inset: -0.07f)
             .AddFlat(Figure.Circle(0.06f, 10), -0.085f, Toy.Dark));
         var scissors = new MeshNode(Hinged(handle), color) { Name = "Scissors" };
         scissors.Add(new MeshNode(Hinged(blade), pin) { Name = "Blades" }).SetBlendWeight(0, 100);
