@@ -1,1 +1,11 @@
-return 0;
+using Plumora.Desktop;
+
+try
+{
+    return CommandLine.Run(args, Launcher.Play);
+}
+catch (LaunchException failure)
+{
+    Console.Error.WriteLine($"plumora: {failure.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}

@@ -6,6 +6,7 @@ public enum Key { Back, Space, Enter, Backspace }
 public sealed class InputQueue
 {
     private readonly Queue<Report> _reports = new();
+    private readonly List<Action<Key>> _keyTraps = [];
 
     /// <summary>A key that no text field took.</summary>
     public event Action<Key>? KeyPressed;
@@ -43,6 +44,13 @@ public sealed class InputQueue
 
     public void Type(string text) => _reports.Enqueue(new Report(Kind.Text, Text: text));
 
+    /// <summary>Keeps every key from the app for as long as the owner lasts, as a cover over the whole screen must.</summary>
+    public void TrapKeys(IOwner owner, Action<Key> handler)
+    {
+        _keyTraps.Add(handler);
+        owner.Lifetime.OnEnd(() => _keyTraps.Remove(handler));
+    }
+
     internal void Deliver()
     {
         Pointer.BeginFrame();
@@ -70,6 +78,9 @@ public sealed class InputQueue
                 break;
             case Kind.Text:
                 Focus?.Type(report.Text);
+                break;
+            case Kind.Key when _keyTraps is [.., var trap]:
+                trap(report.Key);
                 break;
             case Kind.Key when Focus == null:
                 KeyPressed?.Invoke(report.Key);

@@ -3,7 +3,10 @@ namespace Plumora.Engine.Timing;
 internal sealed class FrameClock
 {
     public float Scale { get; set; } = 1;
-    public float Delta { get; private set; }
+
+    /// <summary>Follows the scale at once, so a pause stops what is left of its own frame too.</summary>
+    public float Delta => UnscaledDelta * Scale;
+
     public float UnscaledDelta { get; private set; }
     public double Elapsed { get; private set; }
     public double UnscaledElapsed { get; private set; }
@@ -13,7 +16,6 @@ internal sealed class FrameClock
     {
         Number++;
         UnscaledDelta = seconds;
-        Delta = seconds * Scale;
         UnscaledElapsed += UnscaledDelta;
         Elapsed += Delta;
     }

@@ -7,6 +7,9 @@ public class Button : Widget, IPressable
 
     public event Action? Clicked;
 
+    /// <summary>Raised just before <see cref="Clicked"/>, and never cleared: for feedback such as a sound.</summary>
+    public event Action? Clicking;
+
     public bool Interactable
     {
         get;
@@ -41,6 +44,16 @@ public class Button : Widget, IPressable
         }
     }
 
+    /// <summary>Clicks it from code, if the player could.</summary>
+    public void PerformClick()
+    {
+        if (!CanBePressed)
+            return;
+
+        Clicking?.Invoke();
+        Click();
+    }
+
     public void ClearClickHandlers() => Clicked = null;
 
     void IPressable.Press() => IsPressed = CanBePressed;
@@ -51,8 +64,8 @@ public class Button : Widget, IPressable
             return;
 
         IsPressed = false;
-        if (isClick && CanBePressed)
-            Click();
+        if (isClick)
+            PerformClick();
     }
 
     protected virtual void Click() => Clicked?.Invoke();

@@ -1,0 +1,19 @@
+namespace Plumora.App;
+
+/// <summary>Tells a fresh runtime what the app consists of, and sets it going.</summary>
+public static class PlumoraApp
+{
+    public static void Start(Runtime runtime, LaunchSettings settings)
+    {
+        var popups = PerRun<PopupCatalogue>.Value;
+        ShellKeys.Register(popups);
+        MergeBallKeys.Register(runtime.Assets, popups);
+
+        runtime.Scenes.Register(SceneTable.Scenes(settings.Start));
+        runtime.Scenes.Persistent.AddAll(
+            new Node("Root").With(new GameSingleton { IsOffline = settings.IsOffline, IsDeveloper = settings.IsDeveloper }),
+            new Node().With(new TovikSdkHelper()),
+            SceneOverlayTemplate.Build());
+        runtime.Scenes.Load(SceneIndex.Loading);
+    }
+}

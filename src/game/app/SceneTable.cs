@@ -1,0 +1,32 @@
+using PlumoraGame.Scripts;
+
+namespace Plumora.App;
+
+internal static class SceneTable
+{
+    public static IEnumerable<SceneEntry> Scenes(StartScene start) =>
+    [
+        new("Loading", () => LoadingSceneTemplate.Build(() => Open(start)), SceneIndex.Loading),
+        new(SceneIndex.MergeBallPath, MergeBallSceneTemplate.Build),
+    ];
+
+    private static void Open(StartScene start)
+    {
+        var scenes = Runtime.Current.Scenes;
+        switch (start)
+        {
+            case StartScene.Home:
+                scenes.Load(SceneIndex.Home);
+                break;
+            case StartScene.Puzzle:
+                scenes.Load(SceneIndex.Puzzle);
+                break;
+            case StartScene.Legacy:
+                scenes.Load("HomeScene");
+                break;
+            default:
+                scenes.Load(SceneIndex.MergeBallPath);
+                break;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plumora.Core;
+
+public enum AssetGroup { None, Global, MainMenu, Gameplay, Character, Environment, UI_Common, UI_Specific, SFX, Music, VFX, Prefabs, RopeMaterials }

@@ -1,0 +1,3 @@
+namespace Plumora.Core;
+
+public enum EBoosterItemType { TIME_FREZZE, HAMMER, VACUUM }

@@ -1,0 +1,49 @@
+namespace Plumora.Core;
+
+/// <summary>The overlay that covers scene changes: the scene that leaves shows it, the scene that enters hides it.</summary>
+public sealed class SceneTrasition_V3Controller : PersistentSingleton<SceneTrasition_V3Controller>
+{
+    public UIContainer container = null!;
+    public ProgressBar loadingProgressor = null!;
+
+    private Lifetime? _showing;
+
+    public bool IsShowing { get; private set; }
+
+    /// <summary>Ignored while the overlay is up, so a scene change asked for during another is dropped.</summary>
+    public void OnShow(Action actionOnLoad, float startLoadingProgress)
+    {
+        if (IsShowing)
+            return;
+
+        IsShowing = true;
+        _showing = Lifetime.Child();
+        Runtime.Current.Input.TrapKeys(_showing, _ => { });
+        container.Show();
+        StartLoading(actionOnLoad, startLoadingProgress).Forget();
+    }
+
+    public void OnHide()
+    {
+        if (IsShowing)
+            FinishLoading().Forget();
+    }
+
+    private async Task StartLoading(Action actionOnLoad, float startLoadingProgress)
+    {
+        loadingProgressor.Value = startLoadingProgress;
+        await this.Delay(0.2f).Unscaled();
+        if (IsShowing)
+            _ = loadingProgressor.AnimateTo(0.95f, 1.5f);
+
+        actionOnLoad();
+    }
+
+    private async Task FinishLoading()
+    {
+        await loadingProgressor.AnimateTo(1, 0.2f);
+        IsShowing = false;
+        _showing?.End();
+        container.Hide();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Plumora.Look;
+
+public static class Ornaments
+{
+    /// <summary>An illustration on a pale disc, for a dialog's sheet.</summary>
+    public static Picture Spotlight(Sprite picture, Vector2 at, float size = 280) => new("ui/disc")
+    {
+        At = at,
+        Width = size,
+        Tint = Color.Hex(0xf6e5c2),
+        Children = [new Picture(picture) { Size = new(size * 0.74f), KeepsShape = true }],
+    };
+
+    /// <summary>Turning rays and twinkles, to lie behind a prize.</summary>
+    public static Widget Glory(Vector2 at, float size) => new("Glory")
+    {
+        At = at,
+        Children =
+        [
+            new Picture("ui/rays") { Width = size, Tint = Palette.Gold }.With(new Spin(period: 14)),
+            new ParticleEmitter(new ParticleStyle("effects/sparkle")
+            {
+                Colors = [Color.White, Palette.Gold],
+                Rate = 7,
+                Area = new(size * 0.8f),
+                Size = (size * 0.05f, size * 0.11f),
+                Life = (0.7f, 1.1f),
+                Growth = Ease.Pulse,
+            })
+            { IsUnscaled = true },
+        ],
+    };
+
+    /// <summary>A pointing hand that taps, with its fingertip on the spot.</summary>
+    public static Picture Hand(Vector2 at, float size = 170) =>
+        new Picture("icons/hand") { At = at, Width = size, Pivot = new(0.31f, 0.91f) }.With(new Throb(0.1f, period: 0.9f));
+}

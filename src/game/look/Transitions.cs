@@ -1,0 +1,18 @@
+namespace Plumora.Look;
+
+public static class Transitions
+{
+    /// <summary>Fades the container while the panel springs up from a smaller size.</summary>
+    public static Transition Pop(Node panel) => (container, presence) =>
+    {
+        container.Alpha = Ease.OutCubic(presence);
+        panel.Zoom = float.Lerp(0.7f, 1, Ease.OutBack(presence));
+    };
+
+    /// <summary>Fades a container that fills its parent while it glides in from an offset.</summary>
+    public static Transition SlideFrom(Vector2 offset) => (container, presence) =>
+    {
+        container.Alpha = Ease.OutQuad(presence);
+        container.At = offset * (1 - Ease.OutCubic(presence));
+    };
+}

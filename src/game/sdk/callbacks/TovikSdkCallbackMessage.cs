@@ -1,0 +1,3 @@
+namespace TovikSdk;
+
+public sealed record TovikSdkCallbackMessage(object Sender, string Content) : HubMessage(Sender);

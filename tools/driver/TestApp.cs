@@ -1,0 +1,128 @@
+using Plumora.App;
+using Plumora.Core;
+using Plumora.Device;
+
+namespace Plumora.Driver;
+
+/// <summary>How a <see cref="TestApp"/> is launched.</summary>
+public sealed record Launch(StartScene Start = StartScene.MergeBall)
+{
+    public bool IsOffline { get; init; }
+    public bool IsDeveloper { get; init; }
+    public int Seed { get; init; } = 1;
+    public (int Width, int Height) Screen { get; init; } = (540, 960);
+
+    /// <summary>Remote values laid over the defaults, as a JSON object.</summary>
+    public string? Config { get; init; }
+
+    /// <summary>Files that are in the data folder before the first launch, by name.</summary>
+    public Dictionary<string, string> Files { get; init; } = [];
+
+    /// <summary>Runs before the first frame of every launch: the place to set the device up or to replace an asset.</summary>
+    public Action<TestApp>? Prepare { get; init; }
+
+    /// <summary>Leaves the start-up to be stepped by the caller.</summary>
+    public bool StopsAtLoading { get; init; }
+
+    public static string AllAdverts => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "config", "all-adverts.json"));
+}
+
+/// <summary>The whole app on the stand-in device, headless, in a data folder of its own.</summary>
+public sealed class TestApp : HeadlessHost
+{
+    private Launch _launch;
+
+    private TestApp(Launch launch, string folder) : base(new FolderDisk(folder), launch.Screen, launch.Seed) =>
+        (_launch, DataFolder) = (launch, folder);
+
+    public string DataFolder { get; }
+    public StandInSdk Sdk => Runtime.Device.Get<StandInSdk>();
+    public LevelLocalDataController Progress => Shell.Progress;
+
+    /// <summary>The popups that are up, bottom first.</summary>
+    public List<string> Popups => [.. UIPopup.GetStack().Popups.Select(popup => popup.Name)];
+
+    /// <summary>The analytics events that reached the SDK, the sounds heard and the SDK's methods called, since the first launch.</summary>
+    public List<string> Events { get; } = [];
+
+    /// <inheritdoc cref="Events"/>
+    public List<string> Sounds { get; } = [];
+
+    /// <inheritdoc cref="Events"/>
+    public List<string> SdkCalls { get; } = [];
+
+    public static TestApp Start(StartScene scene = StartScene.MergeBall) => Start(new Launch(scene));
+
+    public static TestApp Start(Launch launch)
+    {
+        var app = new TestApp(launch, Directory.CreateTempSubdirectory("plumora-").FullName);
+        try
+        {
+            foreach (var (name, text) in launch.Files)
+                File.WriteAllText(app.PathOf(name), text);
+
+            return app.Boot();
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Quits and launches again on the same folder.</summary>
+    public TestApp Restart(Launch? launch = null, Action? whileClosed = null)
+    {
+        _launch = launch ?? _launch;
+        Reboot(whileClosed);
+        return Boot();
+    }
+
+    /// <summary>Waits until a scene other than the loading screen is up and uncovered.</summary>
+    public void WaitForScene() =>
+        WaitUntil(() => Runtime.Scenes.Current is { BuildIndex: not SceneIndex.Loading } && !SceneTrasition_V3Controller.Instance.container.Active);
+
+    /// <summary>Lets the advert that is about to show run to its end.</summary>
+    public void WatchAdvert()
+    {
+        var advert = WaitFor<AdvertPlayer>(5);
+        WaitUntil(() => !advert.IsAlive);
+        Step(2);
+    }
+
+    /// <summary>Closes the advert that is about to show before its end.</summary>
+    public void SkipAdvert()
+    {
+        Tap(WaitFor<AdvertPlayer>(5).closeButton);
+        Step(2);
+    }
+
+    public string PathOf(string fileName) => Path.Combine(DataFolder, fileName);
+
+    public override void Dispose()
+    {
+        Runtime.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        base.Dispose();
+    }
+
+    private TestApp Boot()
+    {
+        StandInDevice.Install(Runtime, new DeviceSettings(DataFolder, RemoteValues.Read(_launch.Config)));
+        Runtime.Mixer.Played += playback => Sounds.Add(playback.Clip.Name);
+        Sdk.Called += Record;
+        PlumoraApp.Start(Runtime, new LaunchSettings(_launch.Start, _launch.IsOffline, _launch.IsDeveloper));
+        _launch.Prepare?.Invoke(this);
+        if (!_launch.StopsAtLoading)
+            WaitForScene();
+
+        return this;
+    }
+
+    private void Record(string method, object?[] arguments)
+    {
+        SdkCalls.Add(method);
+        if (method == "LogEvent")
+            Events.Add((string)arguments[0]!);
+    }
+}
