@@ -1,3 +1,4 @@
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 using MergeBall = PlumoraGame.Scripts.Events;
 
 namespace Plumora.Core;
@@ -29,8 +30,8 @@ public sealed class GlobalMessageHelper
 
     public void SetupMessageServiceLoadingScene() => Bus.Install([.. DeviceMessages, .. AdsMessages]);
 
-    public void SetupMessageServiceInGameScene() =>
-        Bus.Install([.. SettingMessages, .. DeviceMessages, .. ShellMessages, .. MergeBallMessages, .. AdsMessages]);
+    public void SetupMessageServiceInGameScene() => Bus.Install(
+        [.. SettingMessages, .. DeviceMessages, .. ShellMessages, .. MergeBallMessages, .. PuzzleMessages.All, .. AdsMessages]);
 
     public void SetupMessageServiceInHomeScene() =>
         Bus.Install([.. SettingMessages, .. AdsMessages, .. DeviceMessages, .. ShellMessages]);

@@ -1,0 +1,3 @@
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+public partial class BaseBlockController : Component;
