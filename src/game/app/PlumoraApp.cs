@@ -9,6 +9,7 @@ public static class PlumoraApp
         ShellKeys.Register(popups);
         MergeBallKeys.Register(runtime.Assets, popups);
 
+        HomeKeys.Register(runtime.Assets, popups);
         runtime.Scenes.Register(SceneTable.Scenes(settings.Start));
         runtime.Scenes.Persistent.AddAll(
             new Node("Root").With(new GameSingleton { IsOffline = settings.IsOffline, IsDeveloper = settings.IsDeveloper }),

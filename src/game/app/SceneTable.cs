@@ -1,3 +1,4 @@
+using Plumora.Home;
 using PlumoraGame.Scripts;
 
 namespace Plumora.App;
@@ -8,6 +9,7 @@ internal static class SceneTable
     [
         new("Loading", () => LoadingSceneTemplate.Build(() => Open(start)), SceneIndex.Loading),
         new(SceneIndex.MergeBallPath, MergeBallSceneTemplate.Build),
+        .. Enum.GetValues<HomeVariant>().Select(home => new SceneEntry($"Home/{home}", () => HomeSceneTemplate.Build(home), (int)home)),
     ];
 
     private static void Open(StartScene start)
@@ -16,7 +18,7 @@ internal static class SceneTable
         switch (start)
         {
             case StartScene.Home:
-                scenes.Load(SceneIndex.Home);
+                scenes.Load(SceneIndex.CurrentHome);
                 break;
             case StartScene.Puzzle:
                 scenes.Load(SceneIndex.Puzzle);

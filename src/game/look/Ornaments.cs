@@ -31,6 +31,10 @@ public static class Ornaments
         ],
     };
 
+    /// <summary>The green mark of something chosen or claimed.</summary>
+    public static Picture Tick(Vector2 at, float size = 80) =>
+        new Picture("ui/badge_green") { At = at, Width = size }.Holding(new Picture("icons/check") { Width = size * 0.56f });
+
     /// <summary>A pointing hand that taps, with its fingertip on the spot.</summary>
     public static Picture Hand(Vector2 at, float size = 170) =>
         new Picture("icons/hand") { At = at, Width = size, Pivot = new(0.31f, 0.91f) }.With(new Throb(0.1f, period: 0.9f));

@@ -4,6 +4,7 @@ namespace Plumora.Engine.UI;
 public sealed class TextField(Label label) : Button, IUpdatable
 {
     private string _withCaret = "|";
+    private bool _isAllSelected;
 
     /// <summary>Raised by typing, never when code sets the text.</summary>
     public event Action<string>? Changed;
@@ -19,15 +20,28 @@ public sealed class TextField(Label label) : Button, IUpdatable
         set => (field, label.Text, _withCaret) = (value, value, value + "|");
     } = "";
 
+    private string Kept => _isAllSelected ? "" : Text;
+
     public void Focus() => Runtime.Current.Input.Focus = this;
 
-    public void Update() => label.Text = HasFocus ? _withCaret : Text;
+    /// <summary>Takes the keyboard so that the next key replaces the whole text, which is dimmed until then.</summary>
+    public void SelectAll()
+    {
+        Focus();
+        _isAllSelected = true;
+    }
 
-    internal void Type(string typed) => Edit(string.Concat((Text + typed).Where(c => !char.IsControl(c)).Take(CharacterLimit)));
+    public void Update() => (label.Text, label.Alpha) = (HasFocus ? _withCaret : Text, _isAllSelected ? 0.45f : 1);
 
-    internal void DeleteLast() => Edit(Text[..Math.Max(Text.Length - 1, 0)]);
+    internal void Type(string typed) => Edit(string.Concat((Kept + typed).Where(c => !char.IsControl(c)).Take(CharacterLimit)));
 
-    internal void EndEdit() => EditEnded?.Invoke(Text);
+    internal void DeleteLast() => Edit(Kept[..Math.Max(Kept.Length - 1, 0)]);
+
+    internal void EndEdit()
+    {
+        _isAllSelected = false;
+        EditEnded?.Invoke(Text);
+    }
 
     protected override void Click()
     {
@@ -44,7 +58,7 @@ public sealed class TextField(Label label) : Button, IUpdatable
 
     private void Edit(string text)
     {
-        Text = text;
+        (Text, _isAllSelected) = (text, false);
         Changed?.Invoke(text);
     }
 }

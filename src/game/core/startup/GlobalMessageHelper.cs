@@ -1,3 +1,4 @@
+using Plumora.Home;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 using MergeBall = PlumoraGame.Scripts.Events;
 
@@ -34,7 +35,7 @@ public sealed class GlobalMessageHelper
         [.. SettingMessages, .. DeviceMessages, .. ShellMessages, .. MergeBallMessages, .. PuzzleMessages.All, .. AdsMessages]);
 
     public void SetupMessageServiceInHomeScene() =>
-        Bus.Install([.. SettingMessages, .. AdsMessages, .. DeviceMessages, .. ShellMessages]);
+        Bus.Install([.. SettingMessages, .. AdsMessages, .. DeviceMessages, .. ShellMessages, typeof(ClickItemInProfilePopupEvent)]);
 
     /// <summary>Every scene calls this right after installing its set: the shared services listen to the new bus.</summary>
     public void ResubscribeServices()

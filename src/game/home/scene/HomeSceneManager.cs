@@ -1,0 +1,19 @@
+namespace Plumora.Home;
+
+/// <summary>The root of a home with a tab bar.</summary>
+public sealed class HomeSceneManager : HomeSceneRoot<HomeSceneManager>
+{
+    public required TabHomeManager tabHomeManager;
+
+    /// <summary>Asks for the panel of the video rewards.</summary>
+    public Action? ActiveDailyRewardAdsEvent { get; set; }
+
+    /// <summary>A day of the calendar was claimed.</summary>
+    public Action? ActiveDailyRewardEvent { get; set; }
+
+    protected override async Task Prepare()
+    {
+        await this.NextFrame();
+        tabHomeManager.Init(Runtime.Current.Scenes.Current!.BuildIndex!.Value);
+    }
+}

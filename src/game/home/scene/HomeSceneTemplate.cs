@@ -1,0 +1,69 @@
+using static Plumora.Home.TabButtonHome.Type;
+
+namespace Plumora.Home;
+
+/// <summary>The one layout behind the three homes.</summary>
+public static class HomeSceneTemplate
+{
+    public static Node Build(HomeVariant variant)
+    {
+        var backdrop = Backdrop();
+        var playPage = new Widget("PlayPage") { Anchor = Anchor.Fill }.Holding(Stage(variant));
+        Node[] shopViews = [new Widget("StoreShop") { Active = false }, new Widget("CoinShop") { Active = false }];
+        var topBar = TopBarTemplate.Build(out var coins);
+        var tabs = new TabHomeManager { tabs = [shopViews[0], playPage], shopViews = shopViews, coinDisplay = coins };
+        var homeView = new Widget("HomeView")
+        {
+            Anchor = Anchor.Fill,
+            Children = [playPage, .. shopViews, topBar, TabBarTemplate.Build([.. Tabs(variant)]).With(tabs)],
+        };
+
+        return new Node("Home")
+            .Holding(backdrop, new Canvas("Home").Holding(homeView), new Canvas("DailyReward").As(out var calendarCanvas))
+            .With(new HomeSceneManager { canvasDailyReward = calendarCanvas, tabHomeManager = tabs });
+    }
+
+    private static IEnumerable<Button> Tabs(HomeVariant variant)
+    {
+        yield return TabBarTemplate.Tab(Shop, "icons/shop", "Shop");
+        yield return TabBarTemplate.Tab(Play, "icons/home", "Home");
+        if (variant == HomeVariant.Wheel)
+            yield return TabBarTemplate.Tab(TabButtonHome.Type.Spin, "icons/wheel", "Spin");
+        if (variant != HomeVariant.Plain)
+            yield return TabBarTemplate.Tab(TabButtonHome.Type.Build, "icons/blocks", "Build");
+    }
+
+    /// <summary>The room between the two columns of buttons, above the level strip. What stands here stands on its lower edge.</summary>
+    private static Widget Stage(HomeVariant variant) => new("Stage")
+    {
+        Anchor = Anchor.Bottom,
+        Pivot = new(0.5f, 0),
+        At = new(0, 780),
+        Size = new(660, 860),
+        Children = variant == HomeVariant.Plain ? Mascot() : [],
+    };
+
+    private static Node[] Mascot() =>
+    [
+        new Picture("home/model_shadow") { Anchor = Anchor.Bottom, At = new(0, 60), Width = 480 },
+        new Picture("scenery/logo_plum") { At = new(0, -90), Width = 560 }.With(new Bob(new Vector2(0, 16), period: 2.6f)),
+    ];
+
+    private static Canvas Backdrop() => new("Backdrop", Backdrops.SortingOrder)
+    {
+        Children =
+        [
+            Backdrops.Sky("scenery/day"),
+            Backdrops.Stars(),
+            Backdrops.Cloud("scenery/cloud_a", at: new(-220, 640), period: 17),
+            Backdrops.Cloud("scenery/cloud_b", at: new(300, 400), period: 23),
+            new Picture("home/meadow")
+            {
+                Anchor = Anchor.Bottom,
+                Pivot = new(0.5f, 1),
+                At = new(0, 1120),
+                Width = Math.Max(1900, Screen.CanvasSize.X),
+            },
+        ],
+    };
+}
