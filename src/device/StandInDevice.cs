@@ -12,6 +12,7 @@ public static class StandInDevice
         var sdk = new StandInSdk(settings);
         runtime.Device.Provide(sdk);
         runtime.Device.Provide<INativeRuntime>(sdk);
+        runtime.Device.Provide<IAppStore>(new SandboxStore());
         runtime.Device.Provide<IVibrator>(new LoggedVibrator());
     }
 }

@@ -1,6 +1,7 @@
 using Plumora.App;
 using Plumora.Core;
 using Plumora.Device;
+using Plumora.Home;
 
 namespace Plumora.Driver;
 
@@ -37,6 +38,7 @@ public sealed class TestApp : HeadlessHost
 
     public string DataFolder { get; }
     public StandInSdk Sdk => Runtime.Device.Get<StandInSdk>();
+    public SandboxStore Store => (SandboxStore)Runtime.Device.Get<IAppStore>();
     public LevelLocalDataController Progress => Shell.Progress;
 
     /// <summary>The popups that are up, bottom first.</summary>
@@ -95,6 +97,13 @@ public sealed class TestApp : HeadlessHost
     {
         Tap(WaitFor<AdvertPlayer>(5).closeButton);
         Step(2);
+    }
+
+    /// <summary>Agrees on the store's sheet that is about to show, and waits for the store's answer.</summary>
+    public void ConfirmPurchase()
+    {
+        Tap(WaitFor<PurchaseSheet>(5).buyButton);
+        WaitUntil(() => !Shell.Resolve<IapService>().IsPurchasing.CurrentValue);
     }
 
     public string PathOf(string fileName) => Path.Combine(DataFolder, fileName);

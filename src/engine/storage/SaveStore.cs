@@ -3,8 +3,10 @@ using System.Text.Json;
 namespace Plumora.Engine.Storage;
 
 /// <summary>Whole records as JSON objects, each in a file named by its identifier.</summary>
-public sealed class SaveStore(IDisk disk, ILogSink log) : IDisposable
+public sealed class SaveStore : IDisposable
 {
+    private const string JournalName = "journal.data";
+
     private static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
@@ -12,10 +14,21 @@ public sealed class SaveStore(IDisk disk, ILogSink log) : IDisposable
         WriteIndented = true,
     };
 
-    private readonly SaveWriter _writer = new(disk, log);
+    private readonly IDisk _disk;
+    private readonly ILogSink _log;
+    private readonly SaveWriter _writer;
     private readonly Dictionary<string, byte[]> _newest = [];
+    private Dictionary<string, byte[]>? _commit;
 
-    public bool Exists(string id) => _newest.ContainsKey(id) || disk.Exists(id);
+    /// <summary>Completes a <see cref="Commit"/> that the last run did not live to finish.</summary>
+    public SaveStore(IDisk disk, ILogSink log)
+    {
+        (_disk, _log, _writer) = (disk, log, new SaveWriter(disk, log));
+        if (Load<Dictionary<string, byte[]>>(JournalName) is { Count: > 0 } unfinished)
+            Apply(unfinished);
+    }
+
+    public bool Exists(string id) => _newest.ContainsKey(id) || _disk.Exists(id);
 
     /// <summary>The record, or null if there is none. A file that cannot be read is kept as "id.damaged" and gives null.</summary>
     public T? Load<T>(string id) where T : class
@@ -25,7 +38,7 @@ public sealed class SaveStore(IDisk disk, ILogSink log) : IDisposable
 
         try
         {
-            return JsonSerializer.Deserialize<T>(_newest.GetValueOrDefault(id) ?? disk.Read(id), Format)
+            return JsonSerializer.Deserialize<T>(_newest.GetValueOrDefault(id) ?? _disk.Read(id), Format)
                 ?? throw new JsonException("It holds no record.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
@@ -43,7 +56,22 @@ public sealed class SaveStore(IDisk disk, ILogSink log) : IDisposable
             return;
 
         _newest[id] = bytes;
-        _writer.Enqueue(id, bytes);
+        if (_commit != null)
+            _commit[id] = bytes;
+        else
+            _writer.Enqueue(id, bytes);
+    }
+
+    /// <summary>Makes a change to several records that a crash leaves whole or absent. Blocks until it is on disk.</summary>
+    /// <returns>False if the disk refused; the records are then retried in the background like any other.</returns>
+    public bool Commit(Action change)
+    {
+        var files = _commit = [];
+        Log.Guard(change);
+        _commit = null;
+        Save(JournalName, files);
+        _writer.Drain();
+        return Apply(files);
     }
 
     /// <summary>Blocks until everything saved so far is on disk, or has failed for good.</summary>
@@ -51,16 +79,28 @@ public sealed class SaveStore(IDisk disk, ILogSink log) : IDisposable
 
     public void Dispose() => _writer.Dispose();
 
+    private bool Apply(Dictionary<string, byte[]> files)
+    {
+        // The names may come from a journal on disk, which must not reach outside the folder.
+        foreach (var (id, bytes) in files.Where(file => file.Value != null && file.Key == Path.GetFileName(file.Key)))
+            _writer.Enqueue(id, _newest[id] = bytes);
+
+        var isOnDisk = _writer.Drain();
+        Save(JournalName, new Dictionary<string, byte[]>());
+        _writer.Drain();
+        return isOnDisk;
+    }
+
     private void SetAside(string id, Exception reason)
     {
-        log.Write(LogLevel.Warning, $"{id} cannot be read and is kept as {id}.damaged: {reason.Message}");
+        _log.Write(LogLevel.Warning, $"{id} cannot be read and is kept as {id}.damaged: {reason.Message}");
         try
         {
-            disk.Move(id, id + ".damaged");
+            _disk.Move(id, id + ".damaged");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            log.Write(LogLevel.Error, $"{id} could not be moved aside: {failure.Message}");
+            _log.Write(LogLevel.Error, $"{id} could not be moved aside: {failure.Message}");
         }
     }
 }

@@ -28,7 +28,8 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    public void Drain()
+    /// <returns>True if nothing is left to write.</returns>
+    public bool Drain()
     {
         lock (_pending)
         {
@@ -38,6 +39,7 @@ internal sealed class SaveWriter : IDisposable
                 Monitor.Wait(_pending);
 
             _isDraining = false;
+            return _pending.Count == 0;
         }
     }
 

@@ -7,6 +7,7 @@ public static class PlumoraApp
     {
         var popups = PerRun<PopupCatalogue>.Value;
         ShellKeys.Register(popups);
+        EconomyKeys.Register(runtime.Assets, popups);
         MergeBallKeys.Register(runtime.Assets, popups);
 
         HomeKeys.Register(runtime.Assets, popups);

@@ -1,3 +1,5 @@
+using Plumora.Home;
+
 namespace Plumora.Core;
 
 /// <summary>Takes the app from launch to its first scene: consent, remote values, records, perhaps an advert.</summary>
@@ -64,7 +66,28 @@ public sealed class FirstLoadingView : Component
         await Shell.Settings.Start();
         await Shell.Resolve<AnalyticDataController>().Start();
         await Shell.Progress.LoadData();
+        await Shell.Resolve<HeartLocalDataController>().LoadData();
+        await HeartManager.Instance.Init();
+        await Shell.Resolve<MetaGameDataController>().LoadData();
+        await LoadCatalogues();
+        Shell.Resolve<IapService>().Start();
         Shell.Ads.ProcessNoAds();
+    }
+
+    private static async Task LoadCatalogues()
+    {
+        try
+        {
+            await Shell.Resolve<ShopDataController>().Start();
+            await Shell.Resolve<ItemDataController>().Start();
+            await Shell.Resolve<DailyRewardDataController>().Start();
+            await Shell.Resolve<GamePlayDataController>().Start();
+        }
+        catch (CatalogueException failure)
+        {
+            Runtime.Current.Abort(failure.Message);
+            throw new OperationCanceledException();
+        }
     }
 
     private async Task WaitOpenAdsLoaded()

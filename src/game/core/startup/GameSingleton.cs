@@ -42,6 +42,7 @@ public sealed class GameSingleton : PersistentSingleton<GameSingleton>
         Shell.Resolve<AssetLoader>().CleanAll();
         Shell.Analytics.Clean();
         Shell.Progress.Clean();
+        Shell.Resolve<MetaGameDataController>().Clean();
     }
 
     private void InitServices()
@@ -60,6 +61,12 @@ public sealed class GameSingleton : PersistentSingleton<GameSingleton>
         services.Register(new SettingController());
         services.Register(new AnalyticDataController());
         services.Register(new LevelLocalDataController());
+        services.Register(new HeartLocalDataController());
+        services.Register(new GamePlayDataController());
+        services.Register(new ShopDataController());
+        services.Register(new ItemDataController());
+        services.Register(new DailyRewardDataController());
+        services.Register(new MetaGameDataController());
         services.Register(new SimpleViewController());
         services.Register(new AdsHelper(nativeBridge));
         services.Register(new AssetLoader());

@@ -1,0 +1,30 @@
+namespace Plumora.Device;
+
+/// <summary>Asks the buyer to confirm, reports the decision once, and goes.</summary>
+public sealed class PurchaseSheet(Action<bool> onDecided) : Component
+{
+    public required Button buyButton;
+    public required Button cancelButton;
+
+    protected override void WhenCreated()
+    {
+        buyButton.Clicked += () => Decide(true);
+        cancelButton.Clicked += () => Decide(false);
+        Runtime.Current.Input.KeyPressed += OnKey;
+        Node.Get<UIContainer>().Hidden += Node.Destroy;
+    }
+
+    protected override void WhenDestroyed() => Runtime.Current.Input.KeyPressed -= OnKey;
+
+    private void OnKey(Key key)
+    {
+        if (key == Key.Back)
+            cancelButton.PerformClick();
+    }
+
+    private void Decide(bool isConfirmed)
+    {
+        Node.Get<UIContainer>().Hide();
+        onDecided(isConfirmed);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Plumora.Home;
+
+/// <summary>The pack that the puzzle offers after a loss. The purchase pays the coins and boosters; the puzzle adds the time.</summary>
+public record RevivePackData
+{
+    public required int CoinValue;
+    public required int TimeFreezeValue;
+    public required int HammerValue;
+    public required int VaccumValue;
+    public required int ExtraTimeValue;
+    public required int SaleOffValue;
+
+    public ShopItemConfig[] Items() =>
+    [
+        ShopItemConfig.Coins(CoinValue),
+        ShopItemConfig.Booster(EBoosterItemType.TIME_FREZZE, TimeFreezeValue),
+        ShopItemConfig.Booster(EBoosterItemType.HAMMER, HammerValue),
+        ShopItemConfig.Booster(EBoosterItemType.VACUUM, VaccumValue),
+    ];
+}
