@@ -14,5 +14,8 @@ public static class StandInDevice
         runtime.Device.Provide<INativeRuntime>(sdk);
         runtime.Device.Provide<IAppStore>(new SandboxStore());
         runtime.Device.Provide<IVibrator>(new LoggedVibrator());
+        runtime.Device.Provide<ILinks>(new LoggedLinks());
+        runtime.Device.Provide<IWeb>(new HttpWeb());
+        runtime.Device.Provide<INotificationCentre>(new StandInNotifications());
     }
 }

@@ -44,5 +44,7 @@ public static class Maths
 
     public static Vector2 NormalisedOrZero(this Vector2 vector) => vector.Length() > 1e-5f ? Vector2.Normalize(vector) : default;
 
+    public static Vector3 InsideUnitCube(this Random random) => new(random.Between(-1, 1), random.Between(-1, 1), random.Between(-1, 1));
+
     public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
 }

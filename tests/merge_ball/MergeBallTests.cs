@@ -138,7 +138,7 @@ public class MergeBallTests
     {
         using var app = TestApp.Start().WithEmptyBox();
         app.Tap("icons/pause");
-        app.Tap(app.WaitFor<SettingPopup>().soundToggle);
+        app.Tap(app.WaitFor<SettingSwitches>().soundToggle);
         Assert.Equal((GameState.Paused, 0), (app.Game.State, app.Balls.Count));
 
         app.Press(Key.Back);

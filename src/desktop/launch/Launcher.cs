@@ -15,6 +15,7 @@ public static class Launcher
         using var runtime = new Runtime(window.CreateHost(options.DataFolder, options.Seed ?? Environment.TickCount));
         using var sound = new SoundOutput(runtime.Mixer);
         StandInDevice.Install(runtime, new DeviceSettings(options.DataFolder, remoteValues));
+        runtime.Device.Provide<ILinks>(new BrowserLinks(runtime.Device.Get<ILinks>()));
         PlumoraApp.Start(runtime, options.App);
         window.Run(runtime, () => quit.IsRequested);
         return runtime.AbortReason is { } reason ? throw new LaunchException(reason) : 0;

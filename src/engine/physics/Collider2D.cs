@@ -14,7 +14,15 @@ public sealed class Collider2D(Shape2D shape) : Component
     /// <summary>Another collider began to touch this one.</summary>
     public event Action<Collider2D>? Touched;
 
-    public Shape2D Shape => shape;
+    public Shape2D Shape
+    {
+        get;
+        set
+        {
+            field = value;
+            Unplug();
+        }
+    } = shape;
 
     public float Density { get; init; } = 1;
     public float Friction { get; init; }
@@ -106,7 +114,7 @@ public sealed class Collider2D(Shape2D shape) : Component
             return false;
 
         _inBody = inBody;
-        circle.Radius = shape.RadiusUnder(inBody);
+        circle.Radius = Shape.RadiusUnder(inBody);
         _fixture.Body.ResetMassData();
         _fixture.Body.SetTransform(_fixture.Body.Position, _fixture.Body.Rotation);
         return true;
@@ -116,7 +124,7 @@ public sealed class Collider2D(Shape2D shape) : Component
     {
         Unplug();
         _inBody = inBody;
-        _fixture = new Fixture(shape.ToAether(inBody, Density)) { Tag = this, Friction = Friction, Restitution = Bounciness };
+        _fixture = new Fixture(Shape.ToAether(inBody, Density)) { Tag = this, Friction = Friction, Restitution = Bounciness };
         (body?.Simulated ?? (_ground = Runtime.Current.Physics.Simulation.CreateBody())).Add(_fixture);
     }
 }

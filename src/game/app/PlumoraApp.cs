@@ -15,6 +15,8 @@ public static class PlumoraApp
         runtime.Scenes.Persistent.AddAll(
             new Node("Root").With(new GameSingleton { IsOffline = settings.IsOffline, IsDeveloper = settings.IsDeveloper }),
             new Node().With(new TovikSdkHelper()),
+            new Node("Updates").With(new VersionChecker()),
+            SceneOverlayTemplate.Iris(),
             SceneOverlayTemplate.Build());
         runtime.Scenes.Load(SceneIndex.Loading);
     }

@@ -20,9 +20,7 @@ public sealed class CameraShakeTween : SceneSingleton<CameraShakeTween>
         _currentShakeHandle?.Cancel();
         var originalPosition = camera.Position;
         var random = new Random((int)randomSeed);
-        var stops = Enumerable.Range(0, shakeFrequency + 2)
-            .Select(_ => new Vector3(random.Between(-1, 1), random.Between(-1, 1), random.Between(-1, 1)) * shakeStrength)
-            .ToArray();
+        var stops = Enumerable.Range(0, shakeFrequency + 2).Select(_ => random.InsideUnitCube() * shakeStrength).ToArray();
         stops[0] = Vector3.Zero;
         _currentShakeHandle = this.Tween(shakeDuration, t =>
         {

@@ -71,6 +71,8 @@ public sealed class FirstLoadingView : Component
         await Shell.Resolve<MetaGameDataController>().LoadData();
         await LoadCatalogues();
         Shell.Resolve<IapService>().Start();
+        await Shell.Resolve<NotificationManager>().LoadLocalData();
+        Shell.Resolve<NotificationManager>().Initialize();
         Shell.Ads.ProcessNoAds();
     }
 

@@ -57,6 +57,7 @@ public sealed class GameSingleton : PersistentSingleton<GameSingleton>
         services.Register(new GlobalMessageHelper());
         services.Register(new AnalyticHelper());
         services.Register(new RunTimeCache());
+        services.Register(new NotificationManager());
         services.Register<IRandomService>(new CustomRandom());
         services.Register(new SettingController());
         services.Register(new AnalyticDataController());

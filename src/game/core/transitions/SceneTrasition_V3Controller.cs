@@ -45,5 +45,6 @@ public sealed class SceneTrasition_V3Controller : PersistentSingleton<SceneTrasi
         IsShowing = false;
         _showing?.End();
         container.Hide();
+        DLog.Log($"Scene ready: {Runtime.Current.Scenes.Root.Name}");
     }
 }

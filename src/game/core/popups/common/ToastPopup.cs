@@ -1,0 +1,12 @@
+namespace Plumora.Core;
+
+/// <summary>One line that floats up, takes no touches and leaves by itself.</summary>
+public sealed class ToastPopup : PopupBehaviour
+{
+    public required Widget container;
+    public required Label contentTextLocalize;
+
+    public void Init(float yOffset, string text) => (container.At, contentTextLocalize.Term) = (container.At with { Y = yOffset }, text);
+
+    public void UpdateText(string text) { }
+}
