@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Plumora.Tests.Desktop;
+
+/// <summary>The real program in a process of its own.</summary>
+public sealed class RealProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process;
+    private readonly string _dataFolder;
+
+    public RealProgram(VirtualScreen? screen, string dataFolder, string[]? options = null, Dictionary<string, string>? environment = null)
+    {
+        // A shell's background jobs inherit an ignored SIGINT, which env sets back.
+        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "plumora.dll"), "--data-dir", _dataFolder = dataFolder, .. options ?? []];
+        command = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT", .. command] : command;
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["DISPLAY"] = screen?.Display;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "none-at-all";
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
+        _process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public ConcurrentQueue<string> Output { get; } = new();
+    public ConcurrentQueue<string> Errors { get; } = new();
+
+    public static void Signal(Process process, string signal) => Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            Assert.True(waiting.Elapsed < Patience && !_process.HasExited, $"Waited in vain.\n{string.Join('\n', [.. Output, .. Errors])}");
+    }
+
+    /// <summary>Waits until the scene after the loading screen has been built and uncovered.</summary>
+    public RealProgram WaitForScene()
+    {
+        WaitUntil(() => Output.Any(line => line.Contains("Scene ready")));
+        Thread.Sleep(700);
+        return this;
+    }
+
+    public JsonNode Saved(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(_dataFolder, file)))!;
+
+    public int WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The program did not exit.");
+        _process.WaitForExit();
+        Assert.DoesNotContain(Output, line => line.StartsWith("[Error]"));
+        return _process.ExitCode;
+    }
+
+    public int Stop(string signal = "TERM")
+    {
+        Signal(_process, signal);
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line != null)
+            lines.Enqueue(line);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Plumora.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(screen: (360, 880));
+
+    private Node Root => _host.Runtime.Scenes.Root;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_world_is_drawn_between_the_backdrop_and_the_interface()
+    {
+        Root.AddAll(
+            new Canvas("Top", 2).Holding(new Picture("icons/key")),
+            new Canvas("Hud").Holding(new Picture("icons/coin"), new Picture("icons/bomb") { Active = false }),
+            new Picture("icons/star") { Order = 1 },
+            new Picture("icons/heart"),
+            new Canvas("Backdrop", -1).Holding(new Picture("icons/home")),
+            new Camera { Position = new(0, 0, -10) });
+
+        var drawn = _host.Paint().Commands.ToArray().Select(command => command.Sprite!.Name[6..]);
+        Assert.Equal(["home", "heart", "star", "coin", "key"], drawn);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tilted_camera_maps_the_canvas_to_the_world_and_back(bool isOrthographic)
+    {
+        var camera = Root.Add(new Camera { IsOrthographic = isOrthographic, Position = new(0, -9, -33), Euler = new(-15, 0, 0) });
+        var onCanvas = camera.WorldToCanvas(new Vector3(2, 3, 0));
+
+        Assert.True(onCanvas is { X: > 0, Y: > 0 });
+        Assert.Equal(0, Vector3.Distance(new Vector3(2, 3, 0), camera.CanvasToWorld(onCanvas)), 0.01);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Text_never_leaves_its_box_and_its_tags_take_no_room(bool wraps)
+    {
+        var style = new TextStyle(60, Color.White);
+        var plain = new Label(style, "a rather long line of text") { Size = new(300, 140), Wraps = wraps };
+        var tagged = new Label(style, "a <color=red>rather</color> long line of text") { Size = plain.Size, Wraps = wraps };
+
+        Assert.True(plain.Extent is { X: > 150 and <= 300, Y: <= 140 });
+        Assert.Equal((wraps, plain.Extent), (plain.Extent.Y > 60, tagged.Extent));
+    }
+}

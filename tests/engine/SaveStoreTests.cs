@@ -1,0 +1,84 @@
+namespace Plumora.Tests.Engine;
+
+public class SaveStoreTests
+{
+    private static readonly Wallet Old = new(1, "old"), New = new(2, new string('n', 100));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_crash_at_any_disk_operation_leaves_the_old_record_or_the_new_one(int failingOperation)
+    {
+        var (disk, log) = (new MemoryDisk(), new RecordedLog());
+        Save(disk, log, Old);
+        Save(new FaultyDisk(disk, operation => operation >= failingOperation), log, New);
+
+        using var store = new SaveStore(disk, log);
+        Assert.Equal(failingOperation <= 2 ? Old : New, store.Load<Wallet>("wallet"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_failed_write_is_logged_and_tried_again_without_being_asked(int failingOperation)
+    {
+        var (disk, log) = (new MemoryDisk(), new RecordedLog());
+        using var store = new SaveStore(new FaultyDisk(disk, operation => operation == failingOperation), log);
+        store.Save("wallet", New);
+
+        Assert.True(SpinWait.SpinUntil(() => disk.Exists("wallet"), TimeSpan.FromSeconds(20)));
+        Assert.True(log.Has("Saving wallet failed", LogLevel.Error));
+    }
+
+    [Fact]
+    public void Each_save_is_a_snapshot_and_the_newest_wins()
+    {
+        var (disk, log, coins) = (new MemoryDisk(), new RecordedLog(), new int[1]);
+        using (var writer = new SaveStore(disk, log))
+        {
+            for (; coins[0] <= 2000; coins[0]++)
+                writer.Save("coins", coins);
+        }
+
+        using var reader = new SaveStore(disk, log);
+        Assert.Equal([2000], reader.Load<int[]>("coins")!);
+    }
+
+    private static void Save(IDisk disk, ILogSink log, Wallet wallet)
+    {
+        using var store = new SaveStore(disk, log);
+        store.Save("wallet", wallet);
+    }
+
+    private sealed record Wallet(int Coins, string Owner);
+
+    /// <summary>Fails the chosen changes; a failing write gets half its bytes out first.</summary>
+    private sealed class FaultyDisk(IDisk disk, Func<int, bool> fails) : IDisk
+    {
+        private int _operations;
+
+        public bool Exists(string name) => disk.Exists(name);
+
+        public byte[] Read(string name) => disk.Read(name);
+
+        public void Write(string name, byte[] bytes)
+        {
+            disk.Write(name, bytes[..(bytes.Length / 2)]);
+            FailIfChosen();
+            disk.Write(name, bytes);
+        }
+
+        public void Move(string from, string to)
+        {
+            FailIfChosen();
+            disk.Move(from, to);
+        }
+
+        private void FailIfChosen()
+        {
+            if (fails(++_operations))
+                throw new IOException("The disk is full.");
+        }
+    }
+}
