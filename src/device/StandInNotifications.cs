@@ -35,6 +35,9 @@ public sealed class StandInNotifications : INotificationCentre
 
     public void CancelAllScheduled() => _scheduled.Clear();
 
+    private static DateTime NextRepeat(DateTime first, TimeSpan interval, DateTime now) =>
+        first + interval * (Math.Floor((now - first) / interval) + 1);
+
     private void DeliverDue()
     {
         var now = Runtime.Current.Clock.Now;
@@ -46,7 +49,7 @@ public sealed class StandInNotifications : INotificationCentre
             Log.Info($"[Device] Notification on {channel}: {due.Title} {due.Text}");
             _delivered.Add(id);
             if (due.RepeatInterval is { } interval)
-                _scheduled[id] = (due with { FireTime = due.FireTime + interval * (Math.Floor((now - due.FireTime) / interval) + 1) }, channel);
+                _scheduled[id] = (due with { FireTime = NextRepeat(due.FireTime, interval, now) }, channel);
             else
                 _scheduled.Remove(id);
         }

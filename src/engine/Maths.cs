@@ -21,7 +21,8 @@ public static class Maths
 
     public static Quaternion AboutZ(float degrees) => About(Vector3.UnitZ, degrees);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
     /// <summary>A turn about z, then x, then y.</summary>
     public static Quaternion FromEuler(Vector3 degrees)
@@ -44,7 +45,8 @@ public static class Maths
 
     public static Vector2 NormalisedOrZero(this Vector2 vector) => vector.Length() > 1e-5f ? Vector2.Normalize(vector) : default;
 
-    public static Vector3 InsideUnitCube(this Random random) => new(random.Between(-1, 1), random.Between(-1, 1), random.Between(-1, 1));
+    public static Vector3 InsideUnitCube(this Random random) =>
+        new(random.Between(-1, 1), random.Between(-1, 1), random.Between(-1, 1));
 
     public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
 }

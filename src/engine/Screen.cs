@@ -1,6 +1,8 @@
 namespace Plumora.Engine;
 
-/// <summary>The screen, in pixels and as the canvas that the interface and the pointer share: origin in the middle, y up.</summary>
+/// <summary>
+/// The screen, in pixels and as the canvas that the interface and the pointer share: origin in the middle, y up.
+/// </summary>
 public static class Screen
 {
     private static readonly Vector2 Reference = new(1080, 1920);

@@ -21,7 +21,8 @@ public sealed class LoaderTests : IDisposable
     [Fact]
     public void A_key_is_loaded_once_and_stays_until_its_last_release()
     {
-        Assert.Equal(["asset", null, "asset", null], Finish(LoadMultipleAssetsAsync<string>(["a", null, "a", "missing"], AssetGroup.VFX)));
+        Assert.Equal(
+            ["asset", null, "asset", null], Finish(LoadMultipleAssetsAsync<string>(["a", null, "a", "missing"], AssetGroup.VFX)));
         Finish(LoadAssetAsync<string>("a", AssetGroup.SFX));
         ReleaseGroup(AssetGroup.VFX);
         ReleaseAsset("a");
@@ -46,7 +47,8 @@ public sealed class LoaderTests : IDisposable
 
     [Fact]
     public void An_atlas_gives_a_slot_for_every_name() =>
-        Assert.Equal([Sprite.Named("icons/coin"), null, null], Finish(LoadMultipleSpritesFromAtlasAsync("atlas", ["coin", "", "other"])));
+        Assert.Equal(
+            [Sprite.Named("icons/coin"), null, null], Finish(LoadMultipleSpritesFromAtlasAsync("atlas", ["coin", "", "other"])));
 
     [Fact]
     public void A_tag_releases_all_that_was_loaded_under_it_and_its_cache_goes_stale()

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Plumora.Device;
 
 namespace Plumora.Tests.Core;
@@ -16,7 +16,8 @@ public class StartUpTests
         ["MetaGameData"] = "{}",
     };
 
-    public static MatrixTheoryData<string, string> Damage => new(Records.Keys, ["{\"currentLe", "", "\0\u00ff\u0001 noise", "[1]"]);
+    public static MatrixTheoryData<string, string> Damage =>
+        new(Records.Keys, ["{\"currentLe", "", "\0\u00ff\u0001 noise", "[1]"]);
 
     [Theory]
     [InlineData(false, 500)]
@@ -25,7 +26,8 @@ public class StartUpTests
     {
         using var app = TestApp.Start(new Launch { IsOffline = isOffline, Config = """{"initial_coin_amount": 500}""" });
         app.Runtime.Saves.Drain();
-        Assert.Equal((1, coins, 1u), (app.Progress.DisplayLevel, app.Progress.CurrentCoin, app.Progress.HammerBoosterItemQuantity));
+        Assert.Equal(
+            (1, coins, 1u), (app.Progress.DisplayLevel, app.Progress.CurrentCoin, app.Progress.HammerBoosterItemQuantity));
         Assert.All(["level.data", "setting.data", "analytic.data", "notification.dat"], file => Assert.True(File.Exists(app.PathOf(file))));
 
         app.Restart().Runtime.Saves.Drain();
@@ -103,7 +105,8 @@ public class StartUpTests
     [Fact]
     public void Balances_neither_wrap_round_nor_go_below_zero()
     {
-        using var app = TestApp.Start(new Launch { Files = { ["level.data"] = """{"currentCoin": 10, "ItemQuantity": [0, 1, 4294967290]}""" } });
+        const string stored = """{"currentCoin": 10, "ItemQuantity": [0, 1, 4294967290]}""";
+        using var app = TestApp.Start(new Launch { Files = { ["level.data"] = stored } });
         app.Progress.ConsumeCoin(11);
         app.Progress.AddCoin(-5);
         app.Progress.ConsumeItem(EBoosterItemType.HAMMER, 2);
@@ -123,6 +126,7 @@ public class StartUpTests
 
         var file = app.PathOf(SdkAnalytics.FileName);
         Assert.InRange(new FileInfo(file).Length, 1, SdkAnalytics.MostBytes);
-        Assert.Equal("3999", File.ReadLines(file).Select(line => JsonDocument.Parse(line).RootElement).ToList()[^1].GetProperty("data").GetProperty("level").GetString());
+        var events = File.ReadLines(file).Select(line => JsonNode.Parse(line)!).ToList();
+        Assert.Equal("3999", (string?)events[^1]["data"]!["level"]);
     }
 }

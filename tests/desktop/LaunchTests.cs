@@ -40,7 +40,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--help", "--data-dir")]
     public void Help_and_version_need_no_display(string option, string expected)
     {
-        using var program = new RealProgram(screen: null, _data.Path, [option]);
+        using var program = new RealProgram(screen: null, dataFolder: null, [option]);
 
         Assert.Equal(0, program.WaitForExit());
         Assert.Contains(program.Output, line => line.Contains(expected));

@@ -10,14 +10,19 @@ public sealed class RealProgram : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process _process;
-    private readonly string _dataFolder;
+    private readonly string? _dataFolder;
 
-    public RealProgram(VirtualScreen? screen, string dataFolder, string[]? options = null, Dictionary<string, string>? environment = null)
+    public RealProgram(
+        VirtualScreen? screen, string? dataFolder, string[]? options = null, Dictionary<string, string>? environment = null)
     {
+        _dataFolder = dataFolder;
+        string[] data = dataFolder == null ? [] : ["--data-dir", dataFolder];
+        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "plumora.dll"), .. data, .. options ?? []];
+
         // A shell's background jobs inherit an ignored SIGINT, which env sets back.
-        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "plumora.dll"), "--data-dir", _dataFolder = dataFolder, .. options ?? []];
         command = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT", .. command] : command;
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["DISPLAY"] = screen?.Display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
@@ -35,7 +40,8 @@ public sealed class RealProgram : IDisposable
     public ConcurrentQueue<string> Output { get; } = new();
     public ConcurrentQueue<string> Errors { get; } = new();
 
-    public static void Signal(Process process, string signal) => Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
+    public static void Signal(Process process, string signal) =>
+        Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
 
     public void WaitUntil(Func<bool> condition)
     {
@@ -51,7 +57,7 @@ public sealed class RealProgram : IDisposable
         return this;
     }
 
-    public JsonNode Saved(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(_dataFolder, file)))!;
+    public JsonNode Saved(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(_dataFolder!, file)))!;
 
     public int WaitForExit()
     {

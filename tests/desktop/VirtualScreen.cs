@@ -15,7 +15,8 @@ public sealed class VirtualScreen : IDisposable
     {
         RequireTools();
         _frameBuffer = Directory.CreateTempSubdirectory("plumora-screen-");
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset", "-fbdir", _frameBuffer.FullName];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset", "-fbdir", _frameBuffer.FullName];
         _server = Process.Start(new ProcessStartInfo("Xvfb", [.. arguments, .. options]) { RedirectStandardOutput = true })!;
         Display = ":" + _server.StandardOutput.ReadLine();
     }
@@ -40,7 +41,8 @@ public sealed class VirtualScreen : IDisposable
         for (var alpha = pixels + 3; alpha < dump.Length; alpha += 4)
             dump[alpha] = byte.MaxValue;
 
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888), dump.AsSpan(pixels), Field(12));
+        using var image =
+            SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888), dump.AsSpan(pixels), Field(12));
         if (name != null)
             File.WriteAllBytes(Path.Combine(ScreensFolder(), name + ".png"), image.Encode().ToArray());
 

@@ -52,7 +52,8 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void A_list_scrolls_by_drag_and_by_wheel_and_a_drag_clicks_nothing()
     {
-        var list = _canvas.Add(new ScrollView(Axis.Vertical, new Widget { Size = new(400, 3000) }.Holding(_button)) { Size = new(400, 1000) });
+        var content = new Widget { Size = new(400, 3000) }.Holding(_button);
+        var list = _canvas.Add(new ScrollView(Axis.Vertical, content) { Size = new(400, 1000) });
         list.Offset = 1000;
         _host.Drag(default, new Vector2(0, 300));
         _host.Wait(3);
@@ -68,7 +69,8 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void A_text_field_takes_the_keyboard_until_enter()
     {
-        var field = _canvas.Add(new TextField(new Label(new TextStyle(40, Color.White))) { Size = new(400, 100), CharacterLimit = 5 });
+        var field =
+            _canvas.Add(new TextField(new Label(new TextStyle(40, Color.White))) { Size = new(400, 100), CharacterLimit = 5 });
         field.EditEnded += _heard.Add;
         Input.KeyPressed += key => _heard.Add($"{key}");
         _host.Type("lost");

@@ -27,7 +27,8 @@ internal static class MergeBallPlayer
         public BallController Place(int tier, float x, float y)
         {
             var (spawner, box) = (BallSpawner.Instance, BallContainer.Instance);
-            var ball = spawner.SpawnBall(box.Node, new Vector3(x, y, 0), Vector3.One, spawner.ballDatabase.AllBallConfigs[tier], false, false);
+            var config = spawner.ballDatabase.AllBallConfigs[tier];
+            var ball = spawner.SpawnBall(box.Node, new Vector3(x, y, 0), Vector3.One, config, isPreview: false, isShaking: false);
             box.AddBall(ball);
             return ball;
         }

@@ -113,7 +113,8 @@ public class MergeBallTests
         (watches ? (Action)app.WatchAdvert : app.SkipAdvert)();
         app.Wait(1.5);
 
-        Assert.Equal(shakes ? (GameState.UsingItem, 12.2f) : (GameState.Playing, 10), (app.Game.State, Camera.Main!.OrthographicSize));
+        Assert.Equal(
+            shakes ? (GameState.UsingItem, 12.2f) : (GameState.Playing, 10), (app.Game.State, Camera.Main!.OrthographicSize));
         app.WaitUntil(() => app.Game.State == GameState.Playing);
         Assert.Equal(10, Camera.Main.OrthographicSize);
     }

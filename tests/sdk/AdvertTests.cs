@@ -91,7 +91,8 @@ public class AdvertTests
         bridge.RefCheckIn("s3cret", "friend");
         app.Step();
 
-        Assert.Equal([false, false, true], new[] { "nonsense", "app://login/s3cret", "app://referral/friend" }.Select(bridge.DeepLinkHandle));
+        string[] links = ["nonsense", "app://login/s3cret", "app://referral/friend"];
+        Assert.Equal([false, false, true], links.Select(bridge.DeepLinkHandle));
         Assert.Equal("friend", bridge.GetRefCodeCached());
         Assert.Empty(_ran);
         Assert.False(app.Log.Has("s3cret"));

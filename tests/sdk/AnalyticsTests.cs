@@ -19,7 +19,10 @@ public class AnalyticsTests
         app.Wait(0.5);
         Assert.Equal(["end_level_7", "win_level_7", "completed_level_7", "af_achieved_level", "level_end"], app.Events);
         Assert.Equal(
-            """{"level":"7","play_duration":"12.5","result":"win","accumulate_revenue_iaa":"0","accumulate_revenue_iap":"0","iap_currency":"USD"}""",
+            """{"level":"7","play_duration":"12.5","result":"win","accumulate_revenue_iaa":"0","""
+            + """
+            "accumulate_revenue_iap":"0","iap_currency":"USD"}
+            """,
             data);
     }
 

@@ -1,4 +1,5 @@
 using TovikSdk;
+using static TovikSdk.VersionChecker;
 
 namespace Plumora.Tests.Sdk;
 
@@ -11,7 +12,7 @@ public class VersionTests
     [InlineData("1.0", "")]
     public void Versions_compare_part_by_part(string newer, string older) => Assert.Equal(
         (true, false, false),
-        (VersionChecker.IsNewerVersion(newer, older), VersionChecker.IsNewerVersion(older, newer), VersionChecker.IsNewerVersion(newer, newer)));
+        (IsNewerVersion(newer, older), IsNewerVersion(older, newer), IsNewerVersion(newer, newer)));
 
     [Theory]
     [InlineData(null)]

@@ -36,7 +36,8 @@ public class HeadlessHost : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds / Runtime.FrameTime));
 
-    public void WaitUntil(Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds; !condition(); left -= Runtime.FrameTime)
         {
@@ -89,7 +90,9 @@ public class HeadlessHost : IDisposable
         Release();
     }
 
-    /// <summary>Taps a control as soon as a finger could: it fails if the control stays hidden, covered or off the screen.</summary>
+    /// <summary>
+    /// Taps a control as soon as a finger could: it fails if the control stays hidden, covered or off the screen.
+    /// </summary>
     public void Tap(Widget control)
     {
         WaitUntil(() => HasArrived(control) && CanReach(control), 5, $"{control} to be within reach");

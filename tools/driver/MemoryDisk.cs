@@ -12,5 +12,6 @@ public sealed class MemoryDisk : IDisk
 
     public void Write(string name, byte[] bytes) => _files[name] = bytes;
 
-    public void Move(string from, string to) => _files[to] = _files.TryRemove(from, out var bytes) ? bytes : throw new FileNotFoundException(from);
+    public void Move(string from, string to) =>
+        _files[to] = _files.TryRemove(from, out var bytes) ? bytes : throw new FileNotFoundException(from);
 }

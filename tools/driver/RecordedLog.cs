@@ -12,7 +12,8 @@ public sealed class RecordedLog : ILogSink
     /// <summary>From now on, an error that contains this text is no failure.</summary>
     public void Expect(string errorText) => _expected.Add(errorText);
 
-    public bool Has(string text, LogLevel? level = null) => Lines.Any(line => line.Message.Contains(text) && line.Level == (level ?? line.Level));
+    public bool Has(string text, LogLevel? level = null) =>
+        Lines.Any(line => line.Message.Contains(text) && line.Level == (level ?? line.Level));
 
     public void Write(LogLevel level, string message)
     {

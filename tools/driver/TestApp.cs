@@ -25,7 +25,8 @@ public sealed record Launch(StartScene Start = StartScene.MergeBall)
     /// <summary>Leaves the start-up to be stepped by the caller.</summary>
     public bool StopsAtLoading { get; init; }
 
-    public static string AllAdverts => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "config", "all-adverts.json"));
+    public static string AllAdverts =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "config", "all-adverts.json"));
 }
 
 /// <summary>The whole app on the stand-in device, headless, in a data folder of its own.</summary>
@@ -44,7 +45,9 @@ public sealed class TestApp : HeadlessHost
     /// <summary>The popups that are up, bottom first.</summary>
     public List<string> Popups => [.. UIPopup.GetStack().Popups.Select(popup => popup.Name)];
 
-    /// <summary>The analytics events that reached the SDK, the sounds heard and the SDK's methods called, since the first launch.</summary>
+    /// <summary>
+    /// The analytics events that reached the SDK, the sounds heard and the SDK's methods called, since the first launch.
+    /// </summary>
     public List<string> Events { get; } = [];
 
     /// <inheritdoc cref="Events"/>

@@ -18,7 +18,8 @@ public static class CommandLine
 
     public static int Run(string[] args, Func<Options, int> play)
     {
-        var start = Define<string>("--start", string.Join('|', Scenes.Keys), "The scene that follows start-up. Default: merge-ball.");
+        var start =
+            Define<string>("--start", string.Join('|', Scenes.Keys), "The scene that follows start-up. Default: merge-ball.");
         var data = Define<string>("--data-dir", "DIR", "Where saves are kept. Default: your application-data folder.");
         var size = Define<string>("--size", "WxH", "The screen. Default: 540x960, smaller if the display is.");
         var seed = Define<int?>("--seed", "N", "Seeds every random draw.");

@@ -6,7 +6,9 @@ public static class DataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Plumora");
 
-    /// <summary>Creates the folder and keeps other copies out of it. The system holds the lock, so it dies with the process.</summary>
+    /// <summary>
+    /// Creates the folder and keeps other copies out of it. The system holds the lock, so it dies with the process.
+    /// </summary>
     public static IDisposable Claim(string folder)
     {
         try

@@ -3,7 +3,9 @@ using Plumora.Device;
 
 namespace Plumora.Desktop;
 
-/// <summary>Puts the app, the device and the window together. Whatever can be refused is refused before the window opens.</summary>
+/// <summary>
+/// Puts the app, the device and the window together. Whatever can be refused is refused before the window opens.
+/// </summary>
 public static class Launcher
 {
     public static int Play(Options options)

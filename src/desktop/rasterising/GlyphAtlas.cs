@@ -46,7 +46,8 @@ internal sealed class GlyphAtlas(SKTypeface typeface) : ITypeface
 
     private void Store(SKPath outline, SKRectI box)
     {
-        using var mask = new SKBitmap(box.Width * Oversampling, box.Height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var mask =
+            new SKBitmap(box.Width * Oversampling, box.Height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(mask);
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();

@@ -14,8 +14,8 @@ internal static class InterFont
         var resource = metadata.ManifestResources
             .Select(metadata.GetManifestResource)
             .First(candidate => metadata.GetString(candidate.Name) == "!AvaloniaResources");
-        var section = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress + (int)resource.Offset);
-        var blob = section.GetReader();
+        var resources = assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress;
+        var blob = assembly.GetSectionData(resources + (int)resource.Offset).GetReader();
         return SKTypeface.FromData(SKData.CreateCopy(Extract(blob.ReadBytes(blob.ReadInt32()), "Inter-Bold.ttf")));
     }
 

@@ -5,13 +5,15 @@ namespace Plumora.Desktop;
 
 internal static class SvgRasteriser
 {
-    private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 4).ConcurrentScheduler);
+    private static readonly TaskFactory Workers =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 4).ConcurrentScheduler);
 
     /// <summary>The first document costs a third of a second; this spends it while the window opens.</summary>
     public static void WarmUp() => Workers.StartNew(() => Draw(
         ["""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z" stroke="red"/></svg>"""], new Vector2(8), 1));
 
-    public static Task<Bitmap> Start(Sprite sprite, float scale) => Workers.StartNew(() => Draw(sprite.Layers, sprite.Size, scale));
+    public static Task<Bitmap> Start(Sprite sprite, float scale) =>
+        Workers.StartNew(() => Draw(sprite.Layers, sprite.Size, scale));
 
     private static unsafe Bitmap Draw(IReadOnlyList<string> layers, Vector2 size, float scale)
     {

@@ -32,7 +32,8 @@ internal static unsafe class GlExtensions
     }
 
     /// <summary>Replaces a texture's pixels and leaves it bound.</summary>
-    public static void Upload(this GL gl, uint texture, int width, int height, ReadOnlySpan<byte> pixels, bool isOneChannel = false)
+    public static void Upload(
+        this GL gl, uint texture, int width, int height, ReadOnlySpan<byte> pixels, bool isOneChannel = false)
     {
         const TextureTarget target = TextureTarget.Texture2D;
         var (stored, given) = isOneChannel ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);

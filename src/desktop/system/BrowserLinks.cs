@@ -7,7 +7,8 @@ internal sealed class BrowserLinks(ILinks standIn) : ILinks
 {
     public void Open(string link)
     {
-        var isWebPage = link.StartsWith("https://", StringComparison.Ordinal) || link.StartsWith("http://", StringComparison.Ordinal);
+        var isWebPage =
+            link.StartsWith("https://", StringComparison.Ordinal) || link.StartsWith("http://", StringComparison.Ordinal);
         if (!isWebPage || !SDL_OpenURL(link))
             standIn.Open(link);
     }

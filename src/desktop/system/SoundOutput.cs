@@ -47,6 +47,7 @@ public sealed unsafe class SoundOutput : IDisposable
     private void Follow(Runtime runtime)
     {
         SDL_ResumeAudioStreamDevice(_stream);
-        runtime.BackgroundChanged += isAway => _ = isAway ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+        runtime.BackgroundChanged += isAway =>
+            _ = isAway ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
     }
 }

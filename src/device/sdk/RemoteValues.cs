@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Plumora.Device;
 
-/// <summary>The remote configuration: content/config/default.json, which also says what keys there are and of what type.</summary>
+/// <summary>
+/// The remote configuration: content/config/default.json, which also says what keys there are and of what type.
+/// </summary>
 public sealed class RemoteValues
 {
     private readonly Dictionary<string, object> _values;
@@ -19,7 +21,7 @@ public sealed class RemoteValues
             var standard = values.GetValueOrDefault(key) ?? throw new FormatException($"There is no key \"{key}\".");
             values[key] = value.GetType() == standard.GetType()
                 ? value
-                : throw new FormatException($"\"{key}\" must be {standard switch { int => "a whole number", bool => "true or false", _ => "a text" }}.");
+                : throw new FormatException($"\"{key}\" must be {KindOf(standard)}.");
         }
 
         return new RemoteValues(values);
@@ -43,6 +45,8 @@ public sealed class RemoteValues
             throw new FormatException($"It is not a JSON object (line {(failure.LineNumber ?? 0) + 1}).");
         }
     }
+
+    private static string KindOf(object value) => value switch { int => "a whole number", bool => "true or false", _ => "a text" };
 
     private static object Plain(JsonElement value) => value.ValueKind switch
     {

@@ -12,7 +12,8 @@ public sealed class SdkAnalytics(string dataFolder)
 
     public void LogEvent(string eventName, string json)
     {
-        var line = $$"""{"time":"{{Runtime.Current.Clock.UtcNow:O}}","event":{{JsonSerializer.Serialize(eventName)}},"data":{{json}}}""";
+        var line =
+            $$"""{"time":"{{Runtime.Current.Clock.UtcNow:O}}","event":{{JsonSerializer.Serialize(eventName)}},"data":{{json}}}""";
         try
         {
             if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length + Environment.NewLine.Length > MostBytes)

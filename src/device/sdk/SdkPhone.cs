@@ -45,7 +45,8 @@ public sealed class SdkPhone
 
     public bool IsCameraPermissionGranted() => AllowsCamera;
 
-    public void RequestCameraPermission() => StandInSdk.Answer(AllowsCamera ? "OnCameraPermissionGranted" : "OnCameraPermissionDenied");
+    public void RequestCameraPermission() =>
+        StandInSdk.Answer(AllowsCamera ? "OnCameraPermissionGranted" : "OnCameraPermissionDenied");
 
     public void RequestNotification() => StandInSdk.Answer("OnNotificationPermissionGranted");
 

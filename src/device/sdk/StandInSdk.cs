@@ -14,7 +14,8 @@ public sealed class StandInSdk : INativeRuntime
     {
         Phone = new SdkPhone();
         Adverts = new SdkAdverts(settings.RemoteValues, Phone);
-        object[] parts = [settings.RemoteValues, Phone, Adverts, new SdkSlots(), new SdkAccounts(), new SdkAnalytics(settings.DataFolder)];
+        object[] parts =
+            [settings.RemoteValues, Phone, Adverts, new SdkSlots(), new SdkAccounts(), new SdkAnalytics(settings.DataFolder)];
         foreach (var part in parts)
         {
             foreach (var method in part.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))

@@ -1,6 +1,8 @@
 namespace Plumora.Device;
 
-/// <summary>A store that takes no money. Like a real one, it keeps a purchase until the app says that it has been delivered.</summary>
+/// <summary>
+/// A store that takes no money. Like a real one, it keeps a purchase until the app says that it has been delivered.
+/// </summary>
 public sealed class SandboxStore : IAppStore
 {
     public const string FileName = "sandbox-store.data";
@@ -30,7 +32,8 @@ public sealed class SandboxStore : IAppStore
         Runtime.Current.Scenes.Persistent.Add(PurchaseSheetTemplate.Build(
             listing.Title,
             $"{listing.Price:#,0.00} {CurrencyCode}",
-            isConfirmed => Answer(isConfirmed ? Charge(productId, listing) : new PurchaseResult(PurchaseOutcome.Cancelled)))).Show();
+            isConfirmed =>
+                Answer(isConfirmed ? Charge(productId, listing) : new PurchaseResult(PurchaseOutcome.Cancelled)))).Show();
 
         void Answer(PurchaseResult result) => Runtime.Current.After(AnswerSeconds, () => onAnswer(result)).Unscaled();
     }

@@ -57,7 +57,8 @@ public sealed class Mixer
         foreach (ref var sample in buffer)
         {
             if (Math.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee)), sample);
+                sample =
+                    MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee)), sample);
         }
     }
 

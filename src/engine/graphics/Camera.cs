@@ -1,6 +1,8 @@
 namespace Plumora.Engine.Graphics;
 
-/// <summary>Looks along its own positive z. Outside a <see cref="Viewport"/> it shows the scene's world on the whole screen.</summary>
+/// <summary>
+/// Looks along its own positive z. Outside a <see cref="Viewport"/> it shows the scene's world on the whole screen.
+/// </summary>
 public sealed class Camera : Node
 {
     private const float Near = 1;

@@ -8,7 +8,8 @@ public static class Bus
     private static MessengerHub Hub => PerRun<Provider>.Value.Hub;
 
     /// <summary>Replaces the bus; earlier subscriptions are never called again.</summary>
-    public static void Install(IEnumerable<Type> messageTypes) => PerRun<Provider>.Value.Hub = new MessengerHub(messageTypes.ToHashSet());
+    public static void Install(IEnumerable<Type> messageTypes) =>
+        PerRun<Provider>.Value.Hub = new MessengerHub(messageTypes.ToHashSet());
 
     public static void Publish<T>(T message) => Hub.Publish(message);
 

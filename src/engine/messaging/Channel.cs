@@ -5,7 +5,9 @@ internal interface IChannel
     int Count { get; }
 }
 
-/// <summary>The handlers of one message type. Delivery is synchronous, and one handler's failure does not stop the rest.</summary>
+/// <summary>
+/// The handlers of one message type. Delivery is synchronous, and one handler's failure does not stop the rest.
+/// </summary>
 internal sealed class Channel<T> : IChannel
 {
     private Subscription[] _subscriptions = [];

@@ -5,7 +5,9 @@ namespace Plumora.Engine.Physics;
 [Flags]
 public enum Freeze { None = 0, X = 1, Y = 2, Rotation = 4 }
 
-/// <summary>Moves its node in the plane, as one piece with every collider from its node down. The node may also be moved by hand.</summary>
+/// <summary>
+/// Moves its node in the plane, as one piece with every collider from its node down. The node may also be moved by hand.
+/// </summary>
 public sealed class Body2D : Component
 {
     private int _seenMoves = -1;
@@ -25,7 +27,9 @@ public sealed class Body2D : Component
         }
     }
 
-    /// <summary>A kinematic body that travels to where its node is put, carrying others along, instead of jumping there.</summary>
+    /// <summary>
+    /// A kinematic body that travels to where its node is put, carrying others along, instead of jumping there.
+    /// </summary>
     public bool Sweeps { get; init; }
 
     /// <summary>Never tunnels, even through other moving bodies.</summary>

@@ -63,7 +63,8 @@ public sealed class PhysicsQuery
         foreach (var fixture in Near(bounds))
         {
             var otherPose = fixture.Body.GetTransform();
-            if (count < found.Length && IsIn(fixture, layerMask) && Collision.TestOverlap(shape, 0, fixture.Shape, 0, ref pose, ref otherPose))
+            var isWanted = count < found.Length && IsIn(fixture, layerMask);
+            if (isWanted && Collision.TestOverlap(shape, 0, fixture.Shape, 0, ref pose, ref otherPose))
                 found[count++] = (Collider2D)fixture.Tag;
         }
 

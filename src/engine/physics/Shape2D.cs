@@ -18,9 +18,11 @@ public sealed class Shape2D
 
     public static Shape2D Polygon(params Vector2[] corners) => new(0, corners);
 
-    public static Shape2D Box(Vector2 size) => Polygon(-size / 2, size * new Vector2(0.5f, -0.5f), size / 2, size * new Vector2(-0.5f, 0.5f));
+    public static Shape2D Box(Vector2 size) =>
+        Polygon(-size / 2, size * new Vector2(0.5f, -0.5f), size / 2, size * new Vector2(-0.5f, 0.5f));
 
-    internal float RadiusUnder(in Matrix4x4 transform) => Radius * Math.Max(new Vector2(transform.M11, transform.M12).Length(), 0.01f);
+    internal float RadiusUnder(in Matrix4x4 transform) =>
+        Radius * Math.Max(new Vector2(transform.M11, transform.M12).Length(), 0.01f);
 
     internal Shape ToAether(Matrix4x4 transform, float density) => Radius > 0
         ? new CircleShape(RadiusUnder(transform), density) { Position = transform.Translation.XY().ToAether() }

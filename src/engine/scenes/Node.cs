@@ -35,7 +35,9 @@ public partial class Node(string? name = null) : SceneObject
     /// <summary>Multiplies down the tree.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>Adds up down the tree. In the world, what is see-through is drawn in this order, then from back to front.</summary>
+    /// <summary>
+    /// Adds up down the tree. In the world, what is see-through is drawn in this order, then from back to front.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>In the world: pictures, labels and particles from here down are never hidden by a mesh.</summary>

@@ -7,7 +7,8 @@ public static class KeyValueStore
 
     private static Values Stored => PerRun<Loaded>.Value.Values;
 
-    public static bool HasKey(string key) => Stored.Ints.ContainsKey(key) || Stored.Floats.ContainsKey(key) || Stored.Strings.ContainsKey(key);
+    public static bool HasKey(string key) =>
+        Stored.Ints.ContainsKey(key) || Stored.Floats.ContainsKey(key) || Stored.Strings.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Stored.Ints.GetValueOrDefault(key, fallback);
 

@@ -30,7 +30,9 @@ public sealed class SaveStore : IDisposable
 
     public bool Exists(string id) => _newest.ContainsKey(id) || _disk.Exists(id);
 
-    /// <summary>The record, or null if there is none. A file that cannot be read is kept as "id.damaged" and gives null.</summary>
+    /// <summary>
+    /// The record, or null if there is none. A file that cannot be read is kept as "id.damaged" and gives null.
+    /// </summary>
     public T? Load<T>(string id) where T : class
     {
         if (!Exists(id))

@@ -1,6 +1,8 @@
 namespace Plumora.Engine.Text;
 
-/// <summary>A letter's measures in ems, from its origin on the baseline, and its place in the typeface's distance field.</summary>
+/// <summary>
+/// A letter's measures in ems, from its origin on the baseline, and its place in the typeface's distance field.
+/// </summary>
 public readonly record struct Glyph(float Advance, Rect Bounds, Rect Uv);
 
 public interface ITypeface

@@ -31,7 +31,8 @@ public static class Localization
 
         public string Language { get; set; } = English;
 
-        public Dictionary<string, string> Of(string language) => _loaded.GetValueOrDefault(language) ?? (_loaded[language] = Read(language));
+        public Dictionary<string, string> Of(string language) =>
+            _loaded.GetValueOrDefault(language) ?? (_loaded[language] = Read(language));
 
         private static Dictionary<string, string> Read(string language) => Content.List($"text/{language}")
             .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(Content.Read(file))!)

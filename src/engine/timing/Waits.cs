@@ -17,7 +17,8 @@ public static class Waits
 
     public static Job After(this IOwner owner, float seconds, Action action) => owner.Delay(seconds).Then(action);
 
-    public static Job Every(this IOwner owner, float seconds, Action action) => Repeat(owner, seconds, static passed => passed, action);
+    public static Job Every(this IOwner owner, float seconds, Action action) =>
+        Repeat(owner, seconds, static passed => passed, action);
 
     public static Job EveryFrames(this IOwner owner, int count, Action action) => Repeat(owner, count, static _ => 1, action);
 

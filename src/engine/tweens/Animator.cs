@@ -13,7 +13,8 @@ public interface IStateBehaviour
 }
 
 /// <summary>A named clip, written as a function that poses its nodes for a progress from 0 to 1.</summary>
-public sealed record AnimationState(string Name, float Length, Action<float> Pose, bool Loops = false, IStateBehaviour? Behaviour = null);
+public sealed record AnimationState(
+    string Name, float Length, Action<float> Pose, bool Loops = false, IStateBehaviour? Behaviour = null);
 
 /// <summary>Plays one of its states at a time, beginning with the first whenever it is enabled.</summary>
 public sealed class Animator(params AnimationState[] states) : Component, IUpdatable
@@ -26,7 +27,8 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
 
     public void Play(string name)
     {
-        var next = Array.Find(states, state => state.Name == name) ?? throw new ArgumentException($"{Node} has no state '{name}'.");
+        var next =
+            Array.Find(states, state => state.Name == name) ?? throw new ArgumentException($"{Node} has no state '{name}'.");
         State?.Behaviour?.OnStateExit(this);
         (State, _elapsed) = (next, 0);
         next.Pose(0);

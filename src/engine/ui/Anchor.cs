@@ -1,6 +1,8 @@
 namespace Plumora.Engine.UI;
 
-/// <summary>Where a widget hangs in its parent, as shares from the bottom left. Where the two ends differ, it stretches.</summary>
+/// <summary>
+/// Where a widget hangs in its parent, as shares from the bottom left. Where the two ends differ, it stretches.
+/// </summary>
 public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 {
     public static readonly Anchor Centre = Point(0.5f, 0.5f);

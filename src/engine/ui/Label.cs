@@ -1,6 +1,8 @@
 namespace Plumora.Engine.UI;
 
-/// <summary>Text, with <see cref="Markup"/>. Give it a size and the text shrinks until it fits; a zero side sets no limit.</summary>
+/// <summary>
+/// Text, with <see cref="Markup"/>. Give it a size and the text shrinks until it fits; a zero side sets no limit.
+/// </summary>
 public class Label(TextStyle style, string text = "") : Widget, IDrawable
 {
     private readonly TextLayout _layout = new();

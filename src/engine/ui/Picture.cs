@@ -1,6 +1,8 @@
 namespace Plumora.Engine.UI;
 
-/// <summary>Shows a sprite over its rectangle, as a nine-slice if the sprite has borders. It starts at the sprite's size.</summary>
+/// <summary>
+/// Shows a sprite over its rectangle, as a nine-slice if the sprite has borders. It starts at the sprite's size.
+/// </summary>
 public class Picture : Widget, IDrawable
 {
     public Picture(Sprite? sprite = null) => (Sprite, Size) = (sprite, sprite?.Size ?? default);

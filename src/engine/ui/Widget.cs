@@ -16,7 +16,9 @@ public class Widget(string? name = null) : Node(name)
 
     public bool ClipsChildren { get; set; }
 
-    /// <summary>Makes this a layer, drawn and hit by order instead of by its place in the tree. Below 0 is behind the world.</summary>
+    /// <summary>
+    /// Makes this a layer, drawn and hit by order instead of by its place in the tree. Below 0 is behind the world.
+    /// </summary>
     public int? SortingOrder
     {
         get;

@@ -10,9 +10,11 @@ public static class Dialog
     /// <param name="title">Shown in the frame's header.</param>
     /// <param name="height">Of the sheet.</param>
     /// <param name="content">What lies on the sheet.</param>
-    public static UIPopup Titled(string title, float height, params ReadOnlySpan<Node> content) => Bare(Frame(title, height, content));
+    public static UIPopup Titled(string title, float height, params ReadOnlySpan<Node> content) =>
+        Bare(Frame(title, height, content));
 
-    public static UIPopup Titled(Label title, float height, params ReadOnlySpan<Node> content) => Bare(Frame(title, height, content));
+    public static UIPopup Titled(Label title, float height, params ReadOnlySpan<Node> content) =>
+        Bare(Frame(title, height, content));
 
     /// <summary>Dims the screen and pops its content up, without a frame.</summary>
     public static UIPopup Bare(params ReadOnlySpan<Node> content)
@@ -36,7 +38,8 @@ public static class Dialog
     public static Picture Frame(Label title, float height, params ReadOnlySpan<Node> content)
     {
         (title.Anchor, title.At, title.Size) = (Anchor.Top, new Vector2(0, -Header / 2 - 8), new Vector2(660, 0));
-        var sheet = new Picture("ui/sheet") { Anchor = Anchor.Top, At = new(0, -Header - height / 2), Size = new(SheetWidth, height) };
+        var sheet =
+            new Picture("ui/sheet") { Anchor = Anchor.Top, At = new(0, -Header - height / 2), Size = new(SheetWidth, height) };
         return new Picture("ui/dialog")
         {
             Name = FrameName,

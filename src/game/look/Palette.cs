@@ -1,6 +1,8 @@
 namespace Plumora.Look;
 
-/// <summary>What a button's colour says: green goes on, gold buys, blue plays a video, red closes or warns, grey is unavailable.</summary>
+/// <summary>
+/// What a button's colour says: green goes on, gold buys, blue plays a video, red closes or warns, grey is unavailable.
+/// </summary>
 public enum Tone { Green, Gold, Blue, Red, Grey, Violet }
 
 public static class Palette

@@ -4,7 +4,9 @@ using R3;
 
 namespace PlumoraGame.Scripts;
 
-/// <summary>Runs the merge-ball game. This file sets games up and routes their messages; its states, merges and shake are beside it.</summary>
+/// <summary>
+/// Runs the merge-ball game. This file sets games up and routes their messages; its states, merges and shake are beside it.
+/// </summary>
 public sealed partial class GameController : Component
 {
     private const int ChecksSkippedAfterRevive = 5;

@@ -41,7 +41,8 @@ public sealed class SdkAdverts(RemoteValues remote, SdkPhone phone)
 
     public void ShowVideoReward() => ShowVideo(() => StandInSdk.Answer("OnVideoAdRewarded"));
 
-    public void ShowVideoAds(string? placement, int code) => ShowVideo(() => StandInSdk.Answer("OnVideoRewardedWithCode", $"{code}"));
+    public void ShowVideoAds(string? placement, int code) =>
+        ShowVideo(() => StandInSdk.Answer("OnVideoRewardedWithCode", $"{code}"));
 
     public void ShowInterAds() => ShowInterAds(0);
 
@@ -89,6 +90,7 @@ public sealed class SdkAdverts(RemoteValues remote, SdkPhone phone)
     private void Show(string kind, float seconds, Action<bool> onClosed, string note = "")
     {
         Showing?.Close();
-        Showing = Runtime.Current.Scenes.Persistent.Add(AdvertTemplates.FullScreen(kind, note, seconds, onClosed)).Get<AdvertPlayer>();
+        Showing =
+            Runtime.Current.Scenes.Persistent.Add(AdvertTemplates.FullScreen(kind, note, seconds, onClosed)).Get<AdvertPlayer>();
     }
 }

@@ -106,7 +106,8 @@ public sealed class ScenePainter
         _world.Clear();
     }
 
-    private readonly record struct WorldItem(IDrawable Drawable, float Alpha, bool OnTop, bool IsSolid, int Order, float Depth, int Index)
+    private readonly record struct WorldItem(
+        IDrawable Drawable, float Alpha, bool OnTop, bool IsSolid, int Order, float Depth, int Index)
     {
         // Solids go front to back, so that hidden pixels cost nothing; the rest goes back to front.
         public (int, int, float, int) Rank => IsSolid ? (0, 0, Depth, Index) : (OnTop ? 2 : 1, Order, -Depth, Index);

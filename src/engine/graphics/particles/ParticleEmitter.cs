@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Plumora.Engine.Graphics;
 
-/// <summary>Throws sprites in its own plane, in the world or on a canvas. It plays whenever it is enabled, unless told not to.</summary>
+/// <summary>
+/// Throws sprites in its own plane, in the world or on a canvas. It plays whenever it is enabled, unless told not to.
+/// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Node, IUpdatable, IDrawable
 {
     /// <summary>The share of its life after which a particle heads for the attractor.</summary>
@@ -93,7 +95,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node, IUpdatable, IDr
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var t = particle.Progress;
-            var centre = Vector2.Lerp(particle.Position, target ?? particle.Position, Ease.InQuad(Maths.Progress(PullBegins, 1, t)));
+            var centre =
+                Vector2.Lerp(particle.Position, target ?? particle.Position, Ease.InQuad(Maths.Progress(PullBegins, 1, t)));
             var across = Maths.Direction(particle.Angle) * particle.Size * Style.Growth(t);
             var up = new Vector2(-across.Y, across.X) * particle.Sprite.Size.Y / particle.Sprite.Size.X;
             list.BeginPictures(particle.Sprite, WorldMatrix, particle.Size / particle.Sprite.Size.X, Style.IsAdditive);

@@ -1,6 +1,8 @@
 namespace Plumora.Engine.UI;
 
-/// <summary>Clicks when a press ends on it. Inside a container that is on its way out it is dead, so a double tap counts once.</summary>
+/// <summary>
+/// Clicks when a press ends on it. Inside a container that is on its way out it is dead, so a double tap counts once.
+/// </summary>
 public class Button : Widget, IPressable
 {
     public Button(string? name = null) : base(name) => BlocksPointer = true;

@@ -14,7 +14,8 @@ public static class ListExt
 
     public static void RemoveBySwap<T>(this List<T> list, T item) => list.RemoveBySwap(index: list.IndexOf(item));
 
-    public static void RemoveBySwap<T>(this List<T> list, Predicate<T> predicate) => list.RemoveBySwap(index: list.FindIndex(predicate));
+    public static void RemoveBySwap<T>(this List<T> list, Predicate<T> predicate) =>
+        list.RemoveBySwap(index: list.FindIndex(predicate));
 
     public static T? GetLastItem<T>(this List<T>? list) => list is [.., var last] ? last : default;
 
@@ -34,7 +35,9 @@ public static class ListExt
             list[(i + Math.Max((shiftAmount % count + count) % count, 1)) % count] = before[i];
     }
 
-    /// <summary>Pairs each value's first occurrence with its second, the third with the fourth; ordered by second index.</summary>
+    /// <summary>
+    /// Pairs each value's first occurrence with its second, the third with the fourth; ordered by second index.
+    /// </summary>
     public static List<(int First, int Second)> FindDisjointEqualValueIndexPairsOptimized(this List<int>? numbers)
     {
         var pairs = new List<(int, int)>();

@@ -27,7 +27,8 @@ public class TimingHelper
 
     public static Func<Job?> WaitThenInvokeF(float seconds, Action onFinish) => () => WaitThenInvokeV1(seconds, onFinish);
 
-    public static Func<Job?> WaitFramesThenInvokeF(int numberOfFrames, Action onFinish) => () => WaitSomeFramesThenInvoke(numberOfFrames, onFinish);
+    public static Func<Job?> WaitFramesThenInvokeF(int numberOfFrames, Action onFinish) =>
+        () => WaitSomeFramesThenInvoke(numberOfFrames, onFinish);
 
     public static Func<Job?> WaitNextFrameThenInvokeF(Action onFinish) => WaitFramesThenInvokeF(1, onFinish);
 }

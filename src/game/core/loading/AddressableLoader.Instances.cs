@@ -32,7 +32,8 @@ public static partial class AddressableLoader
 
     /// <summary>Takes a copy from the pool. The template stays loaded, once per call.</summary>
     public static async Task<Node> InstantiateWithPoolAsync(
-        object key, Vector3 position, Quaternion rotation, Node? parent, AssetGroup group = AssetGroup.None, CancellationToken token = default)
+        object key, Vector3 position, Quaternion rotation, Node? parent,
+        AssetGroup group = AssetGroup.None, CancellationToken token = default)
     {
         token.ThrowIfCancellationRequested();
         return Pool.Spawn(await LoadAssetAsync<Template>(key, group, token), position, rotation, parent);

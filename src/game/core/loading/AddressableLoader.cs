@@ -6,7 +6,8 @@ public static partial class AddressableLoader
     private static LoadedAssets Loaded => PerRun<LoadedAssets>.Value;
 
     /// <returns>Null only if the token was cancelled beforehand.</returns>
-    public static async Task<T> LoadAssetAsync<T>(object key, AssetGroup group = AssetGroup.None, CancellationToken token = default)
+    public static async Task<T> LoadAssetAsync<T>(
+        object key, AssetGroup group = AssetGroup.None, CancellationToken token = default)
         where T : class
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -31,7 +32,9 @@ public static partial class AddressableLoader
         }
     }
 
-    /// <summary>Loads an asset that is released when its owner ends. If the owner ends first, so does the awaiting flow.</summary>
+    /// <summary>
+    /// Loads an asset that is released when its owner ends. If the owner ends first, so does the awaiting flow.
+    /// </summary>
     public static async Task<T> Load<T>(this IOwner owner, object key, AssetGroup group = AssetGroup.None) where T : class
     {
         var lifetime = owner.Lifetime;

@@ -5,7 +5,8 @@ public enum ScreenTag { ScreenGameGlimwort, ScreenGameDunmere, GlobalData, TutAs
 /// <summary>Files every load under a tag, so that a screen can release all that it loaded in one call.</summary>
 public sealed class AssetLoader
 {
-    private readonly Dictionary<ScreenTag, List<AssetHandle>> _cache = Enum.GetValues<ScreenTag>().ToDictionary(tag => tag, _ => new List<AssetHandle>());
+    private readonly Dictionary<ScreenTag, List<AssetHandle>> _cache =
+        Enum.GetValues<ScreenTag>().ToDictionary(tag => tag, _ => new List<AssetHandle>());
     private readonly Dictionary<object, AssetHandle> _idToAsyncOperationHandle = [];
 
     public AssetHandle LoadAssetAsync(object location, ScreenTag tag)
@@ -18,9 +19,12 @@ public sealed class AssetLoader
     public async Task<T> LoadAssetAsync<T>(object location, ScreenTag tag) => (T)await LoadAssetAsync(location, tag).Task;
 
     /// <summary>Answers from the location's last load for as long as that has not been cleaned.</summary>
-    public async Task LoadAssetAsyncV2(object location, ScreenTag tag, Action<object>? actionOnComplete = null, Action? onFailed = null)
+    public async Task LoadAssetAsyncV2(
+        object location, ScreenTag tag, Action<object>? actionOnComplete = null, Action? onFailed = null)
     {
-        var handle = _idToAsyncOperationHandle.GetValueOrDefault(location) is { IsValid: true } known ? known : LoadAssetAsync(location, tag);
+        var handle = _idToAsyncOperationHandle.GetValueOrDefault(location) is { IsValid: true } known
+            ? known
+            : LoadAssetAsync(location, tag);
         if (await Outcome(handle) is not { } asset)
         {
             onFailed?.Invoke();

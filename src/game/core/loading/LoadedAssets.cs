@@ -61,12 +61,14 @@ internal sealed class LoadedAssets
 
     private string[] Describe(object key, AssetHandle handle, int count)
     {
-        var status = !handle.IsValid ? "Invalid" : handle.Result != null ? "Succeeded" : handle.Task.IsCompleted ? "Failed" : "None";
+        var status =
+            !handle.IsValid ? "Invalid" : handle.Result != null ? "Succeeded" : handle.Task.IsCompleted ? "Failed" : "None";
+        var type = handle.Result?.GetType().Name ?? "N/A";
         var groups = _groups.Where(group => group.Value.Contains(key)).Select(group => group.Key).DefaultIfEmpty(AssetGroup.None);
         return
         [
             $"🔹 Key: {key}",
-            $"   Ref Cnt: {count} | Status: {status} | Type: {handle.Result?.GetType().Name ?? "N/A"} | Groups: [{string.Join(", ", groups)}]",
+            $"   Ref Cnt: {count} | Status: {status} | Type: {type} | Groups: [{string.Join(", ", groups)}]",
         ];
     }
 }

@@ -35,11 +35,13 @@ public static class TDebug
     public static string FormatLogMessage(DebugModule module, string format, params object[]? args) =>
         $"[{module}] {(args is { Length: >= 1 and <= 9 } ? string.Format(format, args) : format)}";
 
-    public static string AppendStackTrace(string message) => $"{message}\n{new StackTrace(StackTraceSkipFrames, fNeedFileInfo: true)}";
+    public static string AppendStackTrace(string message) =>
+        $"{message}\n{new StackTrace(StackTraceSkipFrames, fNeedFileInfo: true)}";
 
     private sealed class Switches
     {
         public bool IsOn { get; set; } = true;
-        public HashSet<DebugModule> Modules { get; } = [.. Enum.GetValues<DebugModule>().Where(module => module <= DebugModule.Database)];
+        public HashSet<DebugModule> Modules { get; } =
+            [.. Enum.GetValues<DebugModule>().Where(module => module <= DebugModule.Database)];
     }
 }

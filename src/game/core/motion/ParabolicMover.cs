@@ -26,6 +26,7 @@ public sealed class ParabolicMover : Component
     public async Task MoveInParabolicArcTween()
     {
         await (_flight = this.Tween(duration, t =>
-            Node.WorldPosition = Vector3.Lerp(startPosition, targetPosition, t) + new Vector3(0, 0, 4 * maxHeight * t * (1 - t))));
+            Node.WorldPosition =
+                Vector3.Lerp(startPosition, targetPosition, t) + new Vector3(0, 0, 4 * maxHeight * t * (1 - t))));
     }
 }

@@ -1,6 +1,8 @@
 namespace Plumora.Core;
 
-/// <summary>The popups of one category that are up, bottom first. When one leaves from below, the top one takes its slot.</summary>
+/// <summary>
+/// The popups of one category that are up, bottom first. When one leaves from below, the top one takes its slot.
+/// </summary>
 public sealed class PopupStack
 {
     private readonly List<UIPopup> _popups = [];

@@ -11,7 +11,9 @@ public partial class UIPopup
 
     private static Stacks All => PerRun<Stacks>.Value;
 
-    /// <summary>A popup that is destroyed, as by a scene change, leaves its stack and the count like one that is hidden.</summary>
+    /// <summary>
+    /// A popup that is destroyed, as by a scene change, leaves its stack and the count like one that is hidden.
+    /// </summary>
     public static void AddPopupToStack(UIPopup popup, IBehaviourOnShow behaviourOnShow, int baseSortingOrder, string categoryName)
     {
         var counted = popup.Lifetime.Child();
@@ -26,13 +28,15 @@ public partial class UIPopup
         GetStack(categoryName).ShowPopup(popup, behaviourOnShow, baseSortingOrder);
     }
 
-    public static void HidePopupOfStack(UIPopup popup, string categoryName = DefaultCategory) => GetStack(categoryName).HidePopup(popup);
+    public static void HidePopupOfStack(UIPopup popup, string categoryName = DefaultCategory) =>
+        GetStack(categoryName).HidePopup(popup);
 
     public static void HideAllPopupOfStack(string categoryName = DefaultCategory) => GetStack(categoryName).HideAll();
 
     public static void HideTopPopupOfStack(string categoryName = DefaultCategory) => GetStack(categoryName).HidePopupOnTop(false);
 
-    public static void RemovePopupFromStack(UIPopup popup, string categoryName = DefaultCategory) => GetStack(categoryName).Remove(popup);
+    public static void RemovePopupFromStack(UIPopup popup, string categoryName = DefaultCategory) =>
+        GetStack(categoryName).Remove(popup);
 
     public static void OnBackPressed()
     {

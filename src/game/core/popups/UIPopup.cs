@@ -1,6 +1,8 @@
 namespace Plumora.Core;
 
-/// <summary>A container over the whole screen. Each is a fresh copy, shown once through the stack and destroyed when hidden.</summary>
+/// <summary>
+/// A container over the whole screen. Each is a fresh copy, shown once through the stack and destroyed when hidden.
+/// </summary>
 public partial class UIPopup : UIContainer
 {
     /// <summary>In front of every other popup, for the few frames until it takes its place among them.</summary>

@@ -24,7 +24,8 @@ public sealed class CustomRandom : IRandomService
 
     public float GetFloat(bool includeOne = false) => (float)Unit(includeOne);
 
-    public float GetFloat(float min, float max, bool includeMax = false) => min >= max ? min : (float)(Unit(includeMax) * (max - min)) + min;
+    public float GetFloat(float min, float max, bool includeMax = false) =>
+        min >= max ? min : (float)(Unit(includeMax) * (max - min)) + min;
 
     public int GetRandomIndex(int[] weights)
     {

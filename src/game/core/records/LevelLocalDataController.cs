@@ -5,7 +5,8 @@ namespace Plumora.Core;
 /// <summary>Owns "level.data". Every change is saved; coins, boosters and the best score can be watched.</summary>
 public sealed class LevelLocalDataController
 {
-    private readonly SavedRecord<LevelLocalData> _record = new(GameConstants.LEVEL_LOCALDATA_FILE_PATH, LevelLocalData.ForNewPlayer);
+    private readonly SavedRecord<LevelLocalData> _record =
+        new(GameConstants.LEVEL_LOCALDATA_FILE_PATH, LevelLocalData.ForNewPlayer);
     private readonly Lifetime _writeBacks = new();
 
     public ReactiveProperty<int> CoinValueReactiveProperty { get; } = new();
@@ -23,11 +24,27 @@ public sealed class LevelLocalDataController
     public uint VacuumBoosterItemQuantity => VacuumQuantityReactiveProperty.Value;
 
     public int FailedCount { get => Data.FailedCount; set => _record.Store(ref Data.FailedCount, value); }
-    public bool IsShowHammerTutorial { get => Data.IsShowHammerTutorial; set => _record.Store(ref Data.IsShowHammerTutorial, value); }
-    public bool IsShowVacuumTutorial { get => Data.IsShowVacuumTutorial; set => _record.Store(ref Data.IsShowVacuumTutorial, value); }
-    public bool IsShowFirstTutorial { get => Data.IsShowFirstTutorial; set => _record.Store(ref Data.IsShowFirstTutorial, value); }
+    public bool IsShowHammerTutorial
+    {
+        get => Data.IsShowHammerTutorial;
+        set => _record.Store(ref Data.IsShowHammerTutorial, value);
+    }
+    public bool IsShowVacuumTutorial
+    {
+        get => Data.IsShowVacuumTutorial;
+        set => _record.Store(ref Data.IsShowVacuumTutorial, value);
+    }
+    public bool IsShowFirstTutorial
+    {
+        get => Data.IsShowFirstTutorial;
+        set => _record.Store(ref Data.IsShowFirstTutorial, value);
+    }
     public bool IsShowRating { get => Data.IsShowRating; set => _record.Store(ref Data.IsShowRating, value); }
-    public bool IsShowAskNotification { get => Data.isShowAskNotification; set => _record.Store(ref Data.isShowAskNotification, value); }
+    public bool IsShowAskNotification
+    {
+        get => Data.isShowAskNotification;
+        set => _record.Store(ref Data.isShowAskNotification, value);
+    }
 
     private LevelLocalData Data => _record.Value;
 
@@ -101,7 +118,8 @@ public sealed class LevelLocalDataController
             QuantityOf(type).Value -= (uint)quantity;
     }
 
-    public void OnShowPopupUnlockBooster(EBoosterItemType type) => _record.Store(ref Data.ShowUnlockBoosterItems[(int)type], true);
+    public void OnShowPopupUnlockBooster(EBoosterItemType type) =>
+        _record.Store(ref Data.ShowUnlockBoosterItems[(int)type], true);
 
     public bool CanShowPopupUnlockBooster(EBoosterItemType type) => !Data.ShowUnlockBoosterItems[(int)type];
 

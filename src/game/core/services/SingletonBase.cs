@@ -5,7 +5,9 @@ public abstract class SingletonBase<T> : Component where T : SingletonBase<T>, n
 {
     private static readonly string Tag = $"[{typeof(T).Name}]";
 
-    /// <summary>While the app is quitting nothing is searched for or made, so this is null unless the instance still stands.</summary>
+    /// <summary>
+    /// While the app is quitting nothing is searched for or made, so this is null unless the instance still stands.
+    /// </summary>
     public static T Instance => Current ?? FindOrCreate();
 
     public static bool HasInstance => Current != null && !Runtime.Current.IsQuitting;

@@ -1,6 +1,8 @@
 namespace Plumora.Core;
 
-/// <summary>An overlay whose curtain sweeps across: at rate 1 it is yet to come, at 0.5 it covers the screen, at 0 it has passed.</summary>
+/// <summary>
+/// An overlay whose curtain sweeps across: at rate 1 it is yet to come, at 0.5 it covers the screen, at 0 it has passed.
+/// </summary>
 public sealed class SceneTransition_V1Controller : PersistentSingleton<SceneTransition_V1Controller>
 {
     private const float SweepSeconds = 0.4f;

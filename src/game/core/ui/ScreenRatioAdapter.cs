@@ -1,6 +1,8 @@
 namespace Plumora.Core;
 
-/// <summary>Given a value for three screen shapes, applies the one in between that suits this screen, once, when it starts.</summary>
+/// <summary>
+/// Given a value for three screen shapes, applies the one in between that suits this screen, once, when it starts.
+/// </summary>
 public abstract class ScreenRatioAdapter<T>(Func<T, T, float, T> blend) : Component
 {
     public required T _valueAtFolded;

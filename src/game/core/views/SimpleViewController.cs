@@ -30,7 +30,8 @@ public sealed class SimpleViewController
         if (_loadingPopup is { IsAlive: true, IsUp: true })
             return;
 
-        _loadingPopup = UIPopup.Open<ProcessingPopup>(LoadingPopupName, popup => popup.Init(loadingText), UIPopup.LoadingSortingOrder);
+        _loadingPopup =
+            UIPopup.Open<ProcessingPopup>(LoadingPopupName, popup => popup.Init(loadingText), UIPopup.LoadingSortingOrder);
         _loadingPopup.Shown += () =>
         {
             if (!_loadingShowState)

@@ -7,16 +7,19 @@ public static class Buttons
     public static FacedButton Green(string caption, Vector2 at, Vector2? size = null) => Captioned(Tone.Green, caption, at, size);
 
     /// <summary>A price in coins.</summary>
-    public static FacedButton Coins(string price, Vector2 at, Vector2? size = null) => Captioned(Tone.Gold, price, at, size, "icons/coin");
+    public static FacedButton Coins(string price, Vector2 at, Vector2? size = null) =>
+        Captioned(Tone.Gold, price, at, size, "icons/coin");
 
     /// <summary>Something that a rewarded video pays for.</summary>
-    public static FacedButton Video(string caption, Vector2 at, Vector2? size = null) => Captioned(Tone.Blue, caption, at, size, "icons/video");
+    public static FacedButton Video(string caption, Vector2 at, Vector2? size = null) =>
+        Captioned(Tone.Blue, caption, at, size, "icons/video");
 
     public static FacedButton Captioned(Tone tone, string caption, Vector2 at, Vector2? size = null, Sprite? icon = null)
     {
         var whole = size ?? Standard;
         var iconWidth = icon == null ? 0 : whole.Y * 0.55f;
-        var label = new Label(TextStyles.Outlined(whole.Y * 0.41f), caption) { Size = new(whole.X - iconWidth - whole.Y * 0.5f, 0) };
+        var label =
+            new Label(TextStyles.Outlined(whole.Y * 0.41f), caption) { Size = new(whole.X - iconWidth - whole.Y * 0.5f, 0) };
         Node[] content = icon == null ? [label] : [new Picture(icon) { Width = iconWidth }, label];
         return new FacedButton("button", tone, whole, content) { Name = caption, At = at };
     }

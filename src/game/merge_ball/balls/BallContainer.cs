@@ -10,7 +10,8 @@ public sealed class BallContainer : SceneSingleton<BallContainer>, IUpdatable
     public IReadOnlyList<BallController> AllBall => _allBall;
 
     /// <summary>A settled ball stands at or above the danger line.</summary>
-    public bool Overflows => _allBall.Exists(static ball => ball.IsActive && ball.Node.WorldPosition.Y >= GameConstants.GameOverYValue);
+    public bool Overflows =>
+        _allBall.Exists(static ball => ball.IsActive && ball.Node.WorldPosition.Y >= GameConstants.GameOverYValue);
 
     public void OnSetupLevel() => _allBall.ToList().ForEach(RecycleBall);
 

@@ -14,7 +14,8 @@ public static class BallTemplate
         ],
     }.With(
         new Body2D { LinearDrag = 0.1f, AngularDrag = 1.2f }.As(out var body),
-        new Collider2D(Shape2D.Circle(fruit.Radius)) { Density = DensityOf(fruit), Friction = 0.3f, Bounciness = 0.12f }.As(out var collider),
+        new Collider2D(Shape2D.Circle(fruit.Radius)) { Density = DensityOf(fruit), Friction = 0.3f, Bounciness = 0.12f }
+            .As(out var collider),
         new BallController
         {
             mainRigidbody = body,

@@ -22,8 +22,9 @@ public sealed record Fruit(int Tier, string Name, float Radius, int Score)
     public string TemplateAddress => $"MergeBall/Balls/{Name}";
     public Sprite Portrait => WithFace("normal");
 
-    public static BallDatabase Database() => new(
-        [.. All.Select(fruit => new BallConfig(fruit.Tier, fruit.Name, fruit.Score, new(fruit.TemplateAddress), 0.4f + 0.7f * fruit.Radius))]);
+    private BallConfig Config => new(Tier, Name, Score, new AssetReference(TemplateAddress), mergeFxScale: 0.4f + 0.7f * Radius);
+
+    public static BallDatabase Database() => new([.. All.Select(fruit => fruit.Config)]);
 
     public Sprite WithFace(string face) => $"fruit/{Name.ToLowerInvariant().Replace(' ', '_')}+fruit/face_{face}";
 }

@@ -31,7 +31,8 @@ public static class BoxTemplate
             new AnimationState(ShakeBoxController.IdleState, 1, _ => Shake(box, 0)),
             new AnimationState(ShakeBoxController.ShakeState, ShakeSeconds, t => Shake(box, t), Behaviour: new ShakeBoxAnimTrigger()));
         box.With(new Body2D { IsKinematic = true, Sweeps = true }, animator, shakeBox = new ShakeBoxController { animator = animator });
-        return new Node("Stand").Holding(new Picture("merge_ball/box_shadow") { At = new(0, FloorY - 0.75f), Width = 1080 / ArtPerUnit }, box);
+        return new Node("Stand").Holding(
+            new Picture("merge_ball/box_shadow") { At = new(0, FloorY - 0.75f), Width = 1080 / ArtPerUnit }, box);
     }
 
     private static Node Wall(Vector2 at, Vector2 size) =>

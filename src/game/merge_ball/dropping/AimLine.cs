@@ -11,7 +11,8 @@ public sealed class AimLine(Sprite dot) : Node, IDrawable, IUpdatable
     private float _length;
 
     public void Update() =>
-        _length = Runtime.Current.Physics.Query.Ray(WorldPosition.XY(), -Vector2.UnitY, Longest, ~0, _hit) > 0 ? _hit[0].Distance : 0;
+        _length =
+            Runtime.Current.Physics.Query.Ray(WorldPosition.XY(), -Vector2.UnitY, Longest, ~0, _hit) > 0 ? _hit[0].Distance : 0;
 
     public void Draw(DrawList list, float alpha)
     {

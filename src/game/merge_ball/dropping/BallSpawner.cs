@@ -35,7 +35,8 @@ public sealed class BallSpawner : SceneSingleton<BallSpawner>
         ShowCurrentBallToSpawn();
     }
 
-    public BallController SpawnBall(Node parentOfBall, Vector3 localPosition, Vector3 localScale, BallConfig ballConfig, bool isPreview, bool isShaking)
+    public BallController SpawnBall(
+        Node parentOfBall, Vector3 localPosition, Vector3 localScale, BallConfig ballConfig, bool isPreview, bool isShaking)
     {
         var ball = Pool.Spawn(_templates[ballConfig.tier], parentOfBall.ToWorld(localPosition), parent: parentOfBall).Get<BallController>();
         ball.Node.Scale = localScale;
@@ -111,7 +112,8 @@ public sealed class BallSpawner : SceneSingleton<BallSpawner>
         return _nextBallToSpawnConfig;
     }
 
-    private void SetActive(bool isActive) => (_isActive, followFinger.Enabled, previewLineObject.Active) = (isActive, isActive, isActive);
+    private void SetActive(bool isActive) =>
+        (_isActive, followFinger.Enabled, previewLineObject.Active) = (isActive, isActive, isActive);
 
     private void PutAway()
     {

@@ -15,7 +15,8 @@ public sealed class GameSoundController : SceneSingleton<GameSoundController>
     public async Task PreLoadSoundOfBall()
     {
         var tiers = Enumerable.Range(0, GameConstants.MAX_BALL_COUNT + 1);
-        _ballSounds = await Task.WhenAll(tiers.Select(tier => WhileEnabled.Load<SoundClip>(BallSoundKey(tier), AssetGroup.Gameplay)));
+        _ballSounds =
+            await Task.WhenAll(tiers.Select(tier => WhileEnabled.Load<SoundClip>(BallSoundKey(tier), AssetGroup.Gameplay)));
         _bgMusic = await WhileEnabled.Load<SoundClip>(BGMUSIC_PATH, AssetGroup.Gameplay);
     }
 

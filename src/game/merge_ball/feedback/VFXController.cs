@@ -32,7 +32,8 @@ public sealed class VFXController : SceneSingleton<VFXController>
 
     public void ShowMergeFx(Vector3 scale, Vector3 position) => Spawn(_mergeFxTemplate, position, seconds: 1).Scale = scale;
 
-    public void ShowFloatingScore(int score, Vector3 position) => Spawn(_floatingScoreTemplate, position, seconds: 2).Get<FloatingScore>().Init(score);
+    public void ShowFloatingScore(int score, Vector3 position) =>
+        Spawn(_floatingScoreTemplate, position, seconds: 2).Get<FloatingScore>().Init(score);
 
     public void ShowFloatingCombo(int combo, Vector3 position) =>
         Spawn(_floatingComboTemplate, position with { X = Math.Clamp(position.X, -BadgeReach, BadgeReach) }, seconds: 5)

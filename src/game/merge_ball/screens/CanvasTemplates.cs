@@ -62,7 +62,7 @@ public static class CanvasTemplates
             Buttons.Captioned(Tone.Green, "Play again", at: new(0, -315), size: new(620, 170), "icons/retry").As(out var restart))))
         .With(controller = new GameOverUIController { restartButton = restart, scoreText = score, highScoreText = best });
 
-    private static Canvas Developer(out Toggle toggle, out DevPanelController controller) => new Canvas("Developer", sortingOrder: 5).Holding(
+    private static Canvas Developer(out Toggle toggle, out DevPanelController controller) => new Canvas("Dev", 5).Holding(
         toggle = new Switch { Anchor = Anchor.TopRight, At = new(-150, -390) },
         new Widget("Tools") { Anchor = Anchor.TopRight, At = new(-240, -530), Active = false }
             .Holding(

@@ -2,7 +2,9 @@ using R3;
 
 namespace TovikSdk;
 
-/// <summary>The one place to ask for adverts. This file has the full-screen ones; AdsHelper.Slots.cs has banners and rectangles.</summary>
+/// <summary>
+/// The one place to ask for adverts. This file has the full-screen ones; AdsHelper.Slots.cs has banners and rectangles.
+/// </summary>
 public sealed partial class AdsHelper
 {
     /// <summary>Some networks report the reward just after the close.</summary>
@@ -129,7 +131,8 @@ public sealed partial class AdsHelper
         if (ResumeAdsType != "AOA")
         {
             UIPopup.Open<PreResumeAdsPopup>(
-                GameConstants.POPUP_PRE_RESUME_ADS_NAME, popup => popup.Init(PreAdsSeconds, requestCode, false), UIPopup.PreAdsSortingOrder);
+                GameConstants.POPUP_PRE_RESUME_ADS_NAME, popup =>
+                    popup.Init(PreAdsSeconds, requestCode, false), UIPopup.PreAdsSortingOrder);
         }
         else if (_bridge.IsOpenAppAdsAvailable())
         {

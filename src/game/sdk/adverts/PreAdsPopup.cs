@@ -39,7 +39,8 @@ public sealed class PreResumeAdsPopup : PreAdsPopup
 {
     private bool _adsType;
 
-    public void Init(float delayShowInter, int requestCode, bool adsType) => (DelayShowInter, _adsType) = (delayShowInter, adsType);
+    public void Init(float delayShowInter, int requestCode, bool adsType) =>
+        (DelayShowInter, _adsType) = (delayShowInter, adsType);
 
     protected override void RequestAds()
     {

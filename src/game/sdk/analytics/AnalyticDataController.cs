@@ -14,7 +14,11 @@ public sealed class AnalyticDataController : IDataLoader
     public int CountGameWin { get => Data.countGameWin; set => _record.Store(ref Data.countGameWin, value); }
     public bool IsOpenPopupList { get => Data.isOpenPopupList; set => _record.Store(ref Data.isOpenPopupList, value); }
     public bool isOpenFirstHome { get => Data.isOpenFirstHome; set => _record.Store(ref Data.isOpenFirstHome, value); }
-    public bool isBoughtInfiniteLives { get => Data.isBoughtInfiniteLives; set => _record.Store(ref Data.isBoughtInfiniteLives, value); }
+    public bool isBoughtInfiniteLives
+    {
+        get => Data.isBoughtInfiniteLives;
+        set => _record.Store(ref Data.isBoughtInfiniteLives, value);
+    }
 
     private AnalyticData Data => _record.Value;
 

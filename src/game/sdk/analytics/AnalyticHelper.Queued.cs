@@ -51,7 +51,8 @@ public sealed partial class AnalyticHelper
     public void GetRewardAdsInGameplay() => LogAndQueue("get_coins_rewarded_ads_lose");
     public void GetRewardAdsInBuyItem() => LogAndQueue("get_coins_rewarded_ads_item");
     public void OnUserBuyItemInShop(string itemName) => Queue(itemName);
-    public void OnUserRefillHeartInPopup(bool isRestoreFull) => Queue(isRestoreFull ? "refill_lives" : "buy_one_life_rewarded_ad");
+    public void OnUserRefillHeartInPopup(bool isRestoreFull) =>
+        Queue(isRestoreFull ? "refill_lives" : "buy_one_life_rewarded_ad");
     public void OnReviveOnDoorClosed(int level) { }
 
     public void OnUnlockVipSlot(int level, bool isUseRewardAds)

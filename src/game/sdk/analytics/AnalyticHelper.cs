@@ -33,7 +33,9 @@ public sealed partial class AnalyticHelper
     }
 
     private static float AdRevenue() =>
-        float.TryParse(Shell.Bridge.GetAdRevenue(), NumberStyles.Float, CultureInfo.InvariantCulture, out var revenue) ? revenue : 0;
+        float.TryParse(Shell.Bridge.GetAdRevenue(), NumberStyles.Float, CultureInfo.InvariantCulture, out var revenue)
+            ? revenue
+            : 0;
 
     private static string CurrencyCode()
     {
@@ -47,7 +49,8 @@ public sealed partial class AnalyticHelper
     private static Dictionary<string, string> AsTexts((string Key, object Value)[] parameters) =>
         parameters.ToDictionary(parameter => parameter.Key, parameter => Convert.ToString(parameter.Value, CultureInfo.InvariantCulture)!);
 
-    private static void Send(string name, params (string, object)[] parameters) => Shell.Bridge.LogEvent(name, AsTexts(parameters));
+    private static void Send(string name, params (string, object)[] parameters) =>
+        Shell.Bridge.LogEvent(name, AsTexts(parameters));
 
     private static void LogAndSend(string name, string suffix = "", [CallerMemberName] string method = "")
     {
@@ -55,7 +58,8 @@ public sealed partial class AnalyticHelper
         Send(name);
     }
 
-    private void Queue(string name, params (string, object)[] parameters) => _pendingEvents.Enqueue(new PendingEvent(name, AsTexts(parameters)));
+    private void Queue(string name, params (string, object)[] parameters) =>
+        _pendingEvents.Enqueue(new PendingEvent(name, AsTexts(parameters)));
 
     private void LogAndQueue(string name, [CallerMemberName] string method = "")
     {

@@ -33,7 +33,9 @@ public sealed partial class AndroidBridge
         Call("RefCheckIn", accessToken, refCode);
     }
 
-    /// <summary>Remembers the code of a link that ends in "referral/code". Other links may carry tokens, and are not logged.</summary>
+    /// <summary>
+    /// Remembers the code of a link that ends in "referral/code". Other links may carry tokens, and are not logged.
+    /// </summary>
     public bool DeepLinkHandle(string url)
     {
         if (url.Split(':') is not [_, var path, ..] || path.Split('/') is not [.., var kind, var code])

@@ -1,6 +1,8 @@
 namespace TovikSdk;
 
-/// <summary>The only way to the SDK. Calls return at once; whatever happens later arrives at <see cref="TovikSdkHelper"/>.</summary>
+/// <summary>
+/// The only way to the SDK. Calls return at once; whatever happens later arrives at <see cref="TovikSdkHelper"/>.
+/// </summary>
 public interface ITovikBridge
 {
     void WarmUp();

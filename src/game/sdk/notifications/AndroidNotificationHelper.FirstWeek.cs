@@ -40,7 +40,7 @@ public sealed partial class AndroidNotificationHelper
     {
         Data.DailyNotifications.ForEach(entry => Centre.Cancel(entry.androidId));
         Data.DailyNotifications =
-            [.. Enumerable.Range(0, DailyReminders).Select(i => SendOnDay(DaysPlayed + 8 + i, (DaysPlayed + 4 + i) % Titles, "daily_channel"))];
+            [.. Enumerable.Range(DaysPlayed, DailyReminders).Select(day => SendOnDay(day + 8, (day + 4) % Titles, "daily_channel"))];
         foreach (var tooSoon in Data.DailyNotifications.Where(entry => entry.fireTimeInTicks < Now.AddDays(1).Ticks))
             Centre.Cancel(tooSoon.androidId);
 

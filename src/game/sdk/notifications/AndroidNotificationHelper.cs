@@ -1,6 +1,8 @@
 namespace TovikSdk;
 
-/// <summary>Schedules on the device: the reminders that play asks for, and from its creation a plan for the next 64 days.</summary>
+/// <summary>
+/// Schedules on the device: the reminders that play asks for, and from its creation a plan for the next 64 days.
+/// </summary>
 public sealed partial class AndroidNotificationHelper : IGameNotification
 {
     private const string PlanChannel = "channel_local_pelvoro";
@@ -39,7 +41,8 @@ public sealed partial class AndroidNotificationHelper : IGameNotification
     public static (string, string) PickNotificationTitle(int index) =>
         (Localization.InEnglish($"noti_title_{index}"), Localization.InEnglish($"noti_message_{index}"));
 
-    public static (string, string) GetRandomNotification(int[] indexs) => PickNotificationTitle(indexs[Shell.Random.GetInt(0, indexs.Length)]);
+    public static (string, string) GetRandomNotification(int[] indexs) =>
+        PickNotificationTitle(indexs[Shell.Random.GetInt(0, indexs.Length)]);
 
     public static async Task ScheduleNotificationV1()
     {
@@ -57,27 +60,32 @@ public sealed partial class AndroidNotificationHelper : IGameNotification
 
     public void Initialize() => Centre.Initialize(GetOrCreateChannel(EventChannel).Id);
 
-    public void SetupEventSubscribe() => _disposable = new Lifetime().Subscribe<NotificationPermissionEvent>(_ => ScheduleNotificationV1().Forget());
+    public void SetupEventSubscribe() =>
+        _disposable = new Lifetime().Subscribe<NotificationPermissionEvent>(_ => ScheduleNotificationV1().Forget());
 
     public void Clean() => _disposable?.Dispose();
 
-    public void ScheduleFullHeartNotification(DateTime fireTime, ref NotificationData? notificationData, (string title, string message) data)
+    public void ScheduleFullHeartNotification(
+        DateTime fireTime, ref NotificationData? notificationData, (string title, string message) data)
     {
         notificationData = Reschedule(notificationData, fireTime, data);
         DLog.Log($"ScheduleFullHeartNotificationNotification Id: {notificationData.androidId} FireTime: {fireTime}");
     }
 
-    public void ScheduleFreeSpinNotification(DateTime fireTime, ref NotificationData? notificationData, (string title, string message) data) =>
+    public void ScheduleFreeSpinNotification(
+        DateTime fireTime, ref NotificationData? notificationData, (string title, string message) data) =>
         notificationData = Reschedule(notificationData, fireTime, data);
 
-    public void ScheduleDailyReward(int hour, int minute, (string title, string message) data, ref NotificationData? notificationData)
+    public void ScheduleDailyReward(
+        int hour, int minute, (string title, string message) data, ref NotificationData? notificationData)
     {
         notificationData ??= new NotificationData();
         if (Centre.StatusOf(notificationData.androidId) != NotificationStatus.Unknown)
             return;
 
         var today = Now.Date + new TimeSpan(hour, minute, 0);
-        var reminder = new Notification(data.title, data.message, today > Now ? today : today.AddDays(1)) { RepeatInterval = TimeSpan.FromDays(1) };
+        var fireTime = today > Now ? today : today.AddDays(1);
+        var reminder = new Notification(data.title, data.message, fireTime) { RepeatInterval = TimeSpan.FromDays(1) };
         notificationData.androidId = Centre.Send(reminder, EventChannel);
     }
 

@@ -19,7 +19,8 @@ public sealed class VersionChecker : PersistentSingleton<VersionChecker>
     public bool IsShowUpdatePopup { get; private set; }
     public bool IsShowingUpdatePopup { get; private set; }
 
-    private static string AppStoreURL => $"{AppAddresses.Current.VersionLookupHost}/lookup?bundleId={AppAddresses.Current.PackageId}";
+    private static string AppStoreURL =>
+        $"{AppAddresses.Current.VersionLookupHost}/lookup?bundleId={AppAddresses.Current.PackageId}";
     private static string Latest => KeyValueStore.GetString(LATEST_VERSION_KEY);
 
     /// <summary>Part by part, as numbers where both are; with all else equal, more parts are newer.</summary>
