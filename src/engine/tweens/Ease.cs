@@ -17,6 +17,8 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
 
+    public static float OutQuart(float t) => 1 - InQuad(InQuad(1 - t));
+
     public static float InOutSine(float t) => (1 - float.CosPi(t)) / 2;
 
     public static float InBack(float t) => t * t * (2.70158f * t - 1.70158f);

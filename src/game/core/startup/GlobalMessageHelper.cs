@@ -20,7 +20,8 @@ public sealed class GlobalMessageHelper
         [typeof(ToggleSoundEvent), typeof(ToggleFlashEvent), typeof(ToggleVibrateEvent), typeof(ToggleMusicEvent)];
 
     /// <summary>What the popups and the store send, in whichever scene the player is.</summary>
-    private static readonly Type[] ShellMessages = [typeof(PauseEvent), typeof(OpenRatepopupEvent), typeof(ProductBoughtEvent)];
+    private static readonly Type[] ShellMessages =
+        [typeof(PauseEvent), typeof(OpenRatepopupEvent), typeof(ProductBoughtEvent), typeof(ResetVisualItemShopIndex2)];
 
     private static readonly Type[] MergeBallMessages =
     [

@@ -9,7 +9,7 @@ public static class HomeSceneTemplate
     {
         var backdrop = Backdrop();
         var playPage = new Widget("PlayPage") { Anchor = Anchor.Fill }.Holding(Stage(variant));
-        Node[] shopViews = [new Widget("StoreShop") { Active = false }, new Widget("CoinShop") { Active = false }];
+        Node[] shopViews = [ShopTemplates.StorePage(), ShopTemplates.CoinPage()];
         var topBar = TopBarTemplate.Build(out var coins);
         var tabs = new TabHomeManager { tabs = [shopViews[0], playPage], shopViews = shopViews, coinDisplay = coins };
         var homeView = new Widget("HomeView")

@@ -10,13 +10,14 @@ public static class TopBarTemplate
         Children =
         [
             ProfileTemplates.HomeButton(at: new(-430, 0)),
-            new PlainButton(new Vector2(330, 120), Plus().As(out var plus)) { Name = "Coins", At = new(180, 0) }
+            CounterTemplates.Lives(at: new(-150, 0), Anchor.Centre),
+            new PlainButton(new Vector2(330, 120), Coins(out var plus)) { Name = "Coins", At = new(205, 0) }
                 .As(out var coinButton)
                 .With(coins = new CoinDisplayButton { coinIcon = plus, coinButton = coinButton }),
             Buttons.Icon(Tone.Violet, "icons/gear", at: new(440, 0), size: 120).With(new SettingButton()),
         ],
     };
 
-    private static Picture Plus() => new Picture("ui/square_green") { Anchor = Anchor.Right, At = new(-36, -2), Width = 84 }
-        .Holding(new Picture("icons/plus") { At = new(0, 5), Width = 54 });
+    private static Picture Coins(out Picture plus) =>
+        CounterTemplates.Coins(default, Anchor.Centre, out _, hasRoomForPlus: true).Holding(plus = CounterTemplates.Plus());
 }

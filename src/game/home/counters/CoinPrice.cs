@@ -1,0 +1,23 @@
+using R3;
+
+namespace Plumora.Home;
+
+public static class CoinPrice
+{
+    /// <summary>Shows a price, in red whenever the player cannot afford it.</summary>
+    public static void ShowPrice(this Label label, int price, IOwner owner) => Shell.Progress.CoinValueReactiveProperty
+        .Subscribe(coins => label.Text = $"<color={(coins < price ? "red" : "white")}>{price}</color>")
+        .Until(owner);
+
+    /// <summary>Takes the coins, or opens the shop if there are too few.</summary>
+    public static bool PayOrOpenShop(int price)
+    {
+        var canPay = Shell.Progress.CurrentCoin >= price;
+        if (canPay)
+            Shell.Progress.ConsumeCoin(price);
+        else
+            UIPopup.Open(GameConstants.POPUP_SHOP_NAME);
+
+        return canPay;
+    }
+}

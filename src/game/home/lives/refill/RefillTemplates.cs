@@ -1,0 +1,52 @@
+namespace Plumora.Home;
+
+public static class RefillTemplates
+{
+    public static UIPopup Refill()
+    {
+        var height = Shell.Ads.CanShowAds ? 900 : 730;
+        var top = height / 2;
+        var spotlight = Ornaments.Spotlight("icons/heart", at: new(0, top - 200), size: 330);
+        var heart = (Picture)spotlight.Children[0];
+        var size = new Vector2(600, 150);
+        return Dialog.Titled("More Lives", height,
+                spotlight.Holding(new Label(TextStyles.Outlined(120, Tone.Red)).As(out var count)),
+                new Picture("ui/well") { At = new(0, top - 440), Size = new(600, 100) }.Holding(
+                    new Picture("icons/clock") { At = new(-235, 2), Width = 76 },
+                    new Label(TextStyles.Body.Sized(44), "Next life") { At = new(-70, 0) },
+                    new Label(TextStyles.Body.Sized(54)) { At = new(160, 0), Size = new(220, 0) }.As(out var timer)),
+                new FacedButton("button", Tone.Gold, size,
+                    new Label(TextStyles.Outlined(62), "Refill"),
+                    new Picture("icons/coin") { Width = 84 },
+                    new Label(TextStyles.Outlined(62)) { Size = new(220, 0) }.As(out var price))
+                { Name = "Refill", At = new(0, top - 610) }.As(out var refill),
+                Buttons.Video("+1 Life", at: new(0, top - 780), size).As(out var video))
+            .WithClose()
+            .WithCoinCounter(out _)
+            .With(new HeartVisual { heartText = count, timerText = timer })
+            .With(new RefillHeartPopup { getHeartButton = video, refillFullHeart = refill, priceText = price, heartPicture = heart });
+    }
+
+    public static UIPopup HigherLimit()
+    {
+        var confetti = new ParticleStyle("effects/confetti")
+        {
+            Colors = [Palette.Gold, Palette.Red, Palette.Green, Palette.Blue],
+            Burst = 50,
+            Size = (26, 44),
+            Speed = (500, 1300),
+            Spin = (-360, 360),
+            Gravity = new(0, -1100),
+            Drag = 1.5f,
+            Life = (1.2f, 1.9f),
+        };
+        var popup = Dialog.Titled("More Room!", height: 720,
+            Ornaments.Glory(at: new(0, 170), size: 380),
+            new Picture("icons/heart") { At = new(0, 170), Width = 230 }.With(new Throb()),
+            Texts.Paragraph($"You can hold up to {HeartManager.Instance.MaxHearts()} lives.", at: new(0, -60)),
+            Buttons.Green("Great!", at: new(0, -235)).As(out var close),
+            new ParticleEmitter(confetti) { At = new(0, 170), Active = false, IsUnscaled = true }.As(out var emitter));
+        popup.CloseButton = close;
+        return popup.With(new IncreaseLimitHeartPopup { closeButton = close, confetti = emitter });
+    }
+}

@@ -1,0 +1,45 @@
+namespace Plumora.Home;
+
+/// <summary>The face of a coin pack's card.</summary>
+public sealed class ItemShopVisualIAP : Component
+{
+    public required Picture iconImage;
+    public required Label priceText;
+    public required Label amountText;
+    public required SaleBadge sale;
+    public required ItemShopController itemShopController;
+
+    public void Init(ShopItemConfig pack, int salePercent, ShopProductNames productName)
+    {
+        itemShopController.Init(productName, pack.amount);
+        (iconImage.Sprite, amountText.Text) = (pack.icon, pack.AmountText);
+        priceText.Text = Shell.Resolve<IapService>().GetPriceText(productName);
+        sale.Show(salePercent);
+    }
+}
+
+public class BundleShopVisual : BundleVisual
+{
+    public required BundleShopController bundleShopController;
+
+    public void Init(IapService service, ShopBundleConfig config)
+    {
+        bundleShopController.Init(config);
+        RefreshVisual(config, service.GetPriceText(config.ShopProductName));
+    }
+}
+
+public sealed class NoAdsBundleShopVisual : BundleShopVisual;
+
+/// <summary>Shows the same bundle as the shop does, so that one product never has two contents.</summary>
+public sealed class NoAdsBundleShopVisualInHome : BundleShopVisual
+{
+    protected override void WhenCreated() =>
+        Init(Shell.Resolve<IapService>(), Shell.Resolve<ShopDataController>().GetNoAdsBundleShopConfigs()[0]);
+}
+
+/// <summary>The face of a single item with a store price.</summary>
+public sealed class ItemShopVisual : SingleItemVisual
+{
+    public void Init(ShopItemConfig config, int priceItem, string isoCurrency) => Show(config, $"{priceItem:#,0.##} {isoCurrency}");
+}

@@ -1,0 +1,29 @@
+namespace Plumora.Home;
+
+/// <summary>A screen with store cards: when a purchase completes, the card that sells the product celebrates.</summary>
+public abstract class StoreView : Component
+{
+    protected override void WhenEnabled() => WhileEnabled.Subscribe<ProductBoughtEvent>(OnProductBought);
+
+    /// <summary>The shop's popup can lie over its page; only the one in front answers.</summary>
+    protected static T? Foremost<T>() where T : StoreView => Runtime.Current.Scenes.FindAll<T>().LastOrDefault(view => view.IsRunning);
+
+    private void OnProductBought(ProductBoughtEvent bought)
+    {
+        if (Foremost<StoreView>() != this)
+            return;
+
+        DLog.Log($"IAP Shop Purchased event: {bought.productName}");
+        Node.FindAll<StoreCardController>().FirstOrDefault(card => card.Product is { } product && bought.Is(product))?.Celebrate();
+        Sound.Play("home/purchase");
+    }
+}
+
+/// <summary>The home's popup that sells the removal of adverts.</summary>
+public sealed class NoAdsPopupController : StoreView;
+
+/// <summary>A view with coin packs alone.</summary>
+public sealed class ShopViewBundleController : StoreView
+{
+    public static ShopViewBundleController? Instance => Foremost<ShopViewBundleController>();
+}
