@@ -7,7 +7,7 @@ public class HeadlessHost : IDisposable
 {
     private readonly ScenePainter _painter = new();
 
-    public HeadlessHost(IDisk? disk = null, (int, int)? screen = null, int seed = 1)
+    public HeadlessHost(IDisk? disk = null, (int, int)? screen = null, int seed = 1, ITypeface? typeface = null)
     {
         Runtime = new Runtime(new Host
         {
@@ -16,7 +16,7 @@ public class HeadlessHost : IDisposable
             Clock = Clock,
             Disk = disk ?? new MemoryDisk(),
             Log = Log,
-            Typeface = new EvenTypeface(),
+            Typeface = typeface ?? new EvenTypeface(),
         });
     }
 

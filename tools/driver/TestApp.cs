@@ -13,6 +13,9 @@ public sealed record Launch(StartScene Start = StartScene.MergeBall)
     public int Seed { get; init; } = 1;
     public (int Width, int Height) Screen { get; init; } = (540, 960);
 
+    /// <summary>A window's own, if the app is to be drawn in it.</summary>
+    public ITypeface? Typeface { get; init; }
+
     /// <summary>Remote values laid over the defaults, as a JSON object.</summary>
     public string? Config { get; init; }
 
@@ -34,7 +37,7 @@ public sealed class TestApp : HeadlessHost
 {
     private Launch _launch;
 
-    private TestApp(Launch launch, string folder) : base(new FolderDisk(folder), launch.Screen, launch.Seed) =>
+    private TestApp(Launch launch, string folder) : base(new FolderDisk(folder), launch.Screen, launch.Seed, launch.Typeface) =>
         (_launch, DataFolder) = (launch, folder);
 
     public string DataFolder { get; }

@@ -35,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public GL Gl { get; }
+    public ITypeface Typeface => _typeface.Result;
     public int TextureCount => _renderer.TextureCount;
 
     public Host CreateHost(string dataFolder, int seed) => new()
@@ -44,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         Clock = new SystemClock(),
         Disk = new FolderDisk(dataFolder),
         Log = new ConsoleLog(),
-        Typeface = _typeface.Result,
+        Typeface = Typeface,
     };
 
     /// <summary>Plays until the window is closed, the run aborts or <paramref name="shouldQuit"/> says so.</summary>

@@ -8,10 +8,7 @@ public sealed class PhysicsWorld
 {
     public const float StepTime = 1 / 120f;
 
-    private readonly List<Body2D> _bodies = [];
-    private readonly List<Collider2D> _colliders = [];
-    private readonly List<(Collider2D A, Collider2D B)> _contacts = [];
-    private SolverIterations _iterations = new()
+    internal static readonly SolverIterations Iterations = new()
     {
         VelocityIterations = 8,
         PositionIterations = 3,
@@ -19,6 +16,10 @@ public sealed class PhysicsWorld
         TOIPositionIterations = 20,
     };
 
+    private readonly List<Body2D> _bodies = [];
+    private readonly List<Collider2D> _colliders = [];
+    private readonly List<(Collider2D A, Collider2D B)> _contacts = [];
+    private SolverIterations _iterations = Iterations;
     private float _owed;
 
     public PhysicsWorld()
