@@ -9,9 +9,11 @@ public sealed class ManualClock : IClock
 
     public DateTime Now
     {
-        get => DateTime.SpecifyKind(UtcNow + Zone, DateTimeKind.Local);
+        get => ToLocal(UtcNow);
         set => UtcNow = DateTime.SpecifyKind(value - Zone, DateTimeKind.Utc);
     }
+
+    public DateTime ToLocal(DateTime utc) => DateTime.SpecifyKind(utc + Zone, DateTimeKind.Local);
 
     public void Advance(TimeSpan span) => UtcNow += span;
 }

@@ -7,4 +7,7 @@ public interface IClock
 
     /// <summary>Local time.</summary>
     DateTime Now { get; }
+
+    /// <summary>The local time at a moment, by the zone's offset then.</summary>
+    DateTime ToLocal(DateTime utc);
 }

@@ -31,6 +31,21 @@ public static class Ornaments
         ],
     };
 
+    /// <summary>Bursts when it is made active.</summary>
+    public static ParticleEmitter Confetti(Vector2 at) => new(new ParticleStyle("effects/confetti")
+    {
+        Colors = [Palette.Gold, Palette.Red, Palette.Blue, Palette.Green, Palette.Violet],
+        Burst = 70,
+        Size = (26, 46),
+        Speed = (700, 2000),
+        Direction = (20, 160),
+        Spin = (-400, 400),
+        Gravity = new(0, -1400),
+        Drag = 2,
+        Life = (1.4f, 2.2f),
+    })
+    { At = at, Active = false, IsUnscaled = true };
+
     /// <summary>The green mark of something chosen or claimed.</summary>
     public static Picture Tick(Vector2 at, float size = 80) =>
         new Picture("ui/badge_green") { At = at, Width = size }.Holding(new Picture("icons/check") { Width = size * 0.56f });

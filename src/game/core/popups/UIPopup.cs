@@ -48,6 +48,9 @@ public partial class UIPopup : UIContainer
         return this;
     }
 
+    /// <summary>Pushes it in place of the top popup.</summary>
+    public void Replace() => AddPopupToStack(this, new HideCurrent(), k_MaxSortingOrder, DefaultCategory);
+
     public override void Show(bool instantly = false)
     {
         base.Show(instantly);

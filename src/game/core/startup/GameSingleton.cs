@@ -13,6 +13,9 @@ public sealed class GameSingleton : PersistentSingleton<GameSingleton>
     public bool isShowCam;
     public bool isFrontCam;
 
+    /// <summary>The calendar's day before its last claim in this run, counted from 0.</summary>
+    public int prevDay;
+
     public bool IsOffline { get; init; }
     public bool IsDeveloper { get; init; }
     public ITovikBridge NativeBridge => nativeBridge;

@@ -54,7 +54,7 @@ public static class ProfileTemplates
         .With(new PlayerNameManager { nameInputField = field, displayNameText = name, changeNameButton = change });
 
     private static PlainButton Tab(string caption, float x, out Picture face, out Label text) => new(
-        new Vector2(350, 116),
+        new Vector2(350, 124),
         face = new Picture { Anchor = Anchor.Fill },
         text = new Label(TextStyles.Body.Sized(54), caption) { At = new(0, 6) })
     {

@@ -1,3 +1,4 @@
+using Quillmere.DailyRewards;
 using static Plumora.Home.TabButtonHome.Type;
 
 namespace Plumora.Home;
@@ -8,19 +9,21 @@ public static class HomeSceneTemplate
     public static Node Build(HomeVariant variant)
     {
         var backdrop = Backdrop();
-        var playPage = new Widget("PlayPage") { Anchor = Anchor.Fill }.Holding(Stage(variant));
+        var playPage = new Widget("PlayPage") { Anchor = Anchor.Fill }.Holding(Stage(variant), LevelMapTemplate.Build());
+        var features = FeatureButtonsTemplate.Build(out var update, out var featureRules);
         Node[] shopViews = [ShopTemplates.StorePage(), ShopTemplates.CoinPage()];
         var topBar = TopBarTemplate.Build(out var coins);
-        var tabs = new TabHomeManager { tabs = [shopViews[0], playPage], shopViews = shopViews, coinDisplay = coins };
+        var tabs = new TabHomeManager { tabs = [shopViews[0], playPage], shopViews = shopViews, coinDisplay = coins, frameInHome = features };
         var homeView = new Widget("HomeView")
         {
             Anchor = Anchor.Fill,
-            Children = [playPage, .. shopViews, topBar, TabBarTemplate.Build([.. Tabs(variant)]).With(tabs)],
+            Children = [playPage, features, .. shopViews, topBar, TabBarTemplate.Build([.. Tabs(variant)]).With(tabs)],
         };
 
         return new Node("Home")
             .Holding(backdrop, new Canvas("Home").Holding(homeView), new Canvas("DailyReward").As(out var calendarCanvas))
-            .With(new HomeSceneManager { canvasDailyReward = calendarCanvas, tabHomeManager = tabs });
+            .With(new HomeSceneManager { canvasDailyReward = calendarCanvas, tabHomeManager = tabs, updateButton = update })
+            .With([.. featureRules, new HomeNews(), new DailyRewardTimeManager()]);
     }
 
     private static IEnumerable<Button> Tabs(HomeVariant variant)
@@ -28,10 +31,14 @@ public static class HomeSceneTemplate
         yield return TabBarTemplate.Tab(Shop, "icons/shop", "Shop");
         yield return TabBarTemplate.Tab(Play, "icons/home", "Home");
         if (variant == HomeVariant.Wheel)
-            yield return TabBarTemplate.Tab(TabButtonHome.Type.Spin, "icons/wheel", "Spin");
+            yield return SpinTab();
         if (variant != HomeVariant.Plain)
             yield return TabBarTemplate.Tab(TabButtonHome.Type.Build, "icons/blocks", "Build");
     }
+
+    private static Button SpinTab() => TabBarTemplate
+        .Tab(TabButtonHome.Type.Spin, "icons/wheel", "Spin", FeatureButtonsTemplate.Padlock(() => LuckyWheelButton.IsOpen))
+        .With(new LuckyWheelButton());
 
     /// <summary>The room between the two columns of buttons, above the level strip. What stands here stands on its lower edge.</summary>
     private static Widget Stage(HomeVariant variant) => new("Stage")

@@ -16,7 +16,6 @@ public sealed class RefillHeartButton : Component, IUpdatable
         if (!_heartDataController.HasRoomForHearts || _heartDataController.IsUnlimitedHearts())
             return;
 
-        var popup = UIPopup.Get(GameConstants.POPUP_REFILL_HEART);
-        UIPopup.AddPopupToStack(popup, new HideCurrent(), UIPopup.k_MaxSortingOrder, UIPopup.DefaultCategory);
+        UIPopup.Get(GameConstants.POPUP_REFILL_HEART).Replace();
     }
 }

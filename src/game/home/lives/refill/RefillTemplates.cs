@@ -29,23 +29,12 @@ public static class RefillTemplates
 
     public static UIPopup HigherLimit()
     {
-        var confetti = new ParticleStyle("effects/confetti")
-        {
-            Colors = [Palette.Gold, Palette.Red, Palette.Green, Palette.Blue],
-            Burst = 50,
-            Size = (26, 44),
-            Speed = (500, 1300),
-            Spin = (-360, 360),
-            Gravity = new(0, -1100),
-            Drag = 1.5f,
-            Life = (1.2f, 1.9f),
-        };
         var popup = Dialog.Titled("More Room!", height: 720,
             Ornaments.Glory(at: new(0, 170), size: 380),
             new Picture("icons/heart") { At = new(0, 170), Width = 230 }.With(new Throb()),
             Texts.Paragraph($"You can hold up to {HeartManager.Instance.MaxHearts()} lives.", at: new(0, -60)),
             Buttons.Green("Great!", at: new(0, -235)).As(out var close),
-            new ParticleEmitter(confetti) { At = new(0, 170), Active = false, IsUnscaled = true }.As(out var emitter));
+            Ornaments.Confetti(at: new(0, 170)).As(out var emitter));
         popup.CloseButton = close;
         return popup.With(new IncreaseLimitHeartPopup { closeButton = close, confetti = emitter });
     }

@@ -1,0 +1,50 @@
+using System.Text.Json.Serialization;
+using Plumora.Home;
+
+namespace Quillmere.DailyRewards;
+
+public enum EDailyRewardType { None, Coin, Clock, Hammer, InfiniteHeart, Vaccuum, All }
+
+/// <summary>The calendar's days.</summary>
+public sealed class DailyRewardsData : ICatalogue
+{
+    public const string Address = "DailyRewardsDataRuntime";
+
+    /// <summary>Start over after the last day, instead of offering it again and again.</summary>
+    public bool resetAtEnd;
+
+    public List<CalendarDayProperties> allDays = [];
+
+    public void Validate() => CatalogueFile.RequireList(allDays, nameof(allDays), 7, 7, (day, path) =>
+        CatalogueFile.RequireList(day.items, $"{path}.{nameof(day.items)}", 0, 4, (item, itemPath) =>
+            CatalogueFile.Require(Content.Exists($"art/{item!.dayTexture}.svg"), itemPath, $"There is no picture '{item.dayTexture}'.")));
+}
+
+public sealed class CalendarDayProperties
+{
+    public CalenderDayPropertiesItem?[] items = [];
+
+    [JsonIgnore]
+    public IEnumerable<CalenderDayPropertiesItem> Rewards =>
+        items.OfType<CalenderDayPropertiesItem>().Where(item => item.Prize.Kind != PrizeKind.Nothing);
+}
+
+public sealed class CalenderDayPropertiesItem
+{
+    /// <summary>The name of its picture.</summary>
+    public string dayTexture = "";
+
+    public int rewardValue;
+    public EDailyRewardType rewardType;
+
+    [JsonIgnore]
+    public Prize Prize => new(rewardType switch
+    {
+        EDailyRewardType.Coin => PrizeKind.Coins,
+        EDailyRewardType.Clock => PrizeKind.Freeze,
+        EDailyRewardType.Hammer => PrizeKind.Hammer,
+        EDailyRewardType.InfiniteHeart => PrizeKind.UnlimitedLives,
+        EDailyRewardType.Vaccuum => PrizeKind.Vacuum,
+        _ => PrizeKind.Nothing,
+    }, rewardValue);
+}

@@ -1,0 +1,61 @@
+using Quillmere.DailyRewards;
+using static Plumora.Core.GameConstants;
+
+namespace Plumora.Home;
+
+/// <summary>On entering the home: points out the daily reward the first time, and once a day makes an offer to a player out of lives.</summary>
+public sealed class DailyCheck : Component
+{
+    public const string LastCheckDateKeyShowInfiniteLives = nameof(LastCheckDateKeyShowInfiniteLives);
+    public const string LastCheckDateKeyShowDailyRewards = nameof(LastCheckDateKeyShowDailyRewards);
+
+    public required InfiniteLivesController infiniteLivesController;
+
+    /// <summary>Asks for attention until a first day has been claimed.</summary>
+    public required Node activeDailyReward;
+
+    public required Node dailyRewardNew;
+
+    private static string CurrentDate => $"{TimeMethods.Now:yyyyMMdd}";
+
+    public void CheckToShowDailyRewards()
+    {
+        if (!Remote.Bool(RK_ENABLE_DAILY_REWARD) || KeyValueStore.HasKey(LastCheckDateKeyShowDailyRewards))
+            return;
+        if (DailyRewardButton.IsCalendarVersion)
+            Calendar.Show();
+        else
+            dailyRewardNew.Active = true;
+        KeyValueStoreUtils.SetString(LastCheckDateKeyShowDailyRewards, CurrentDate);
+    }
+
+    public void CheckToShowInfiniteLives()
+    {
+        var isOfferOver = Shell.Progress.IsPurchasedInfiniteLives;
+        if (KeyValueStoreUtils.GetString(LastCheckDateKeyShowInfiniteLives) == CurrentDate)
+        {
+            infiniteLivesController.IsBoughtUnlimitedHeart |= isOfferOver.Value;
+            return;
+        }
+
+        if (HeartManager.Instance.HeartCount > 0)
+            return;
+        KeyValueStoreUtils.SetString(LastCheckDateKeyShowInfiniteLives, CurrentDate);
+        KeyValueStoreUtils.SetString(InfiniteLivesController.DailyCheckStartTimeKey, $"{TimeMethods.Now.Ticks}");
+        isOfferOver.Value = false;
+        UIPopup.Open(POPUP_INFINITE_LIVES_NAME);
+        infiniteLivesController.Node.Active = true;
+    }
+
+    public void SetActiveDailyReward() => activeDailyReward.Active = dailyRewardNew.Active = false;
+
+    protected override void WhenStarted()
+    {
+        CheckToShowDailyRewards();
+        if (Remote.Int("Shop_type") == 0)
+            CheckToShowInfiniteLives();
+        activeDailyReward.Active = !KeyValueStore.HasKey(DAILY_REWARD_HISTORY_STACK_REWARD);
+        activeDailyReward.FindAbove<Button>()!.Clicked += SetActiveDailyReward;
+        HomeSceneManager.GetInstance()?.ActiveDailyRewardEvent += SetActiveDailyReward;
+    }
+}

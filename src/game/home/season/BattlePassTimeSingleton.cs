@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Plumora.Home;
+
+/// <summary>The season's end: a midnight, thirty days after it began. When that has passed, the next season begins.</summary>
+public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTimeSingleton>
+{
+    public const string SeasonEndTimeKey = "Season1EndTime";
+    private const int SeasonDays = 30;
+
+    private DateTime _seasonEndTime;
+
+    /// <summary>The midnight before it began.</summary>
+    public DateTime SeasonStart => GetSeasonEndTime().AddDays(-SeasonDays);
+
+    public void Reload()
+    {
+        if (!DateTime.TryParse(KeyValueStoreUtils.GetString(SeasonEndTimeKey), CultureInfo.InvariantCulture, out _seasonEndTime))
+            Reset();
+    }
+
+    public void Reset() => ResetTimeSeason();
+
+    public DateTime ResetTimeSeason()
+    {
+        _seasonEndTime = TimeMethods.Now.Date.AddDays(SeasonDays);
+        KeyValueStoreUtils.SetString(SeasonEndTimeKey, $"{_seasonEndTime:s}");
+        return _seasonEndTime;
+    }
+
+    public DateTime GetSeasonEndTime() => TimeExpired() ? _seasonEndTime : ResetTimeSeason();
+
+    /// <summary>Despite its name: true while at least a second of the season is left.</summary>
+    public bool TimeExpired() => TimeMethods.SubtractTime2(_seasonEndTime).TotalSeconds >= 1;
+
+    public string GetStringSeasonEndTime() => TimeMethods.SubtractTime2(GetSeasonEndTime()) switch
+    {
+        { TotalHours: < 1 } left => $"{left.Minutes}m {left.Seconds}s",
+        { TotalDays: < 1 } left => $"{left.Hours}h {left.Minutes}m",
+        var left => $"{left.Days}d {left.Hours}h",
+    };
+
+    protected override void OnSingletonInitialized()
+    {
+        base.OnSingletonInitialized();
+        Reload();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Plumora.Home;
+
+/// <summary>The season pack's card: its price or "OWNED", and the time that the season has left.</summary>
+public sealed class PremiumBattlePassShopPackItem : PopupBehaviour
+{
+    private const ShopProductNames Product = ShopProductNames.battle_pass_pack;
+
+    public required Button btnBuy;
+    public required Label priceBuy;
+    public required Label timeRemaining;
+
+    /// <summary>The pack was bought in the present season.</summary>
+    public static bool paidUnlocked => Store.BattlePassBoughtAt >= BattlePassTimeSingleton.Instance.SeasonStart;
+
+    private static IapService Store => Shell.Resolve<IapService>();
+
+    public static void BuyBundleAction() => Store.BuyProduct(Product);
+
+    public void BuySuccess()
+    {
+        Sound.Play("home/purchase");
+        RefreshText();
+    }
+
+    public void RefreshText()
+    {
+        timeRemaining.Text = BattlePassTimeSingleton.Instance.GetStringSeasonEndTime();
+        (btnBuy.Interactable, priceBuy.Text) = paidUnlocked ? (false, "OWNED") : (true, Store.GetPriceText(Product));
+    }
+
+    protected override void WhenShowing()
+    {
+        RefreshText();
+        WhileShown.Every(1, RefreshText);
+        btnBuy.Clicked += BuyBundleAction;
+        WhileShown.Subscribe<ProductBoughtEvent>(bought =>
+        {
+            if (bought.Is(Product))
+                BuySuccess();
+        });
+    }
+}

@@ -1,0 +1,46 @@
+namespace Plumora.Home;
+
+/// <summary>Presents the prize that the wheel owes, and hands it over.</summary>
+public sealed class SpinRewardPopup : PopupBehaviour
+{
+    public required Button continueButton;
+    public required Picture iconReward;
+    public required Label rewardCoinValue;
+    public required Node confetti;
+    public required ParticleEmitter effectGetCoin;
+    public required SoundClip claimCoinSfx;
+    public required SoundClip winSound;
+
+    private ETypeRewardSpinWheel _typeReward;
+
+    protected override void WhenShowing()
+    {
+        var reward = SpinPrizes.Owed!;
+        (_typeReward, iconReward.Sprite) = (reward.enumRewardSpinWheel, reward.icon!);
+        rewardCoinValue.Text = reward.Prize.Caption.TrimStart('+');
+        continueButton.Interactable = false;
+        continueButton.Clicked += () => Collect().Forget();
+    }
+
+    protected override void WhenShown()
+    {
+        continueButton.Interactable = confetti.Active = true;
+        Sound.Play(winSound);
+    }
+
+    private async Task Collect()
+    {
+        continueButton.Interactable = false;
+        var isCoin = _typeReward == ETypeRewardSpinWheel.Coin;
+        if (isCoin)
+        {
+            effectGetCoin.PlayFrom(iconReward);
+            Sound.Play(claimCoinSfx);
+            await this.Delay(1);
+        }
+
+        SpinPrizes.ReceiveReward();
+        await this.Delay(isCoin ? 0.5f : 0.25f);
+        Hide();
+    }
+}

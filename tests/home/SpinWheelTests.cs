@@ -1,0 +1,103 @@
+using Plumora.Home;
+
+namespace Plumora.Tests.Home;
+
+public sealed class SpinWheelTests
+{
+    private const int Unlocked = 18;
+
+    [Theory]
+    [InlineData("0,0,0,0,0,0,0,1", "500", 1500, 1, 1, 1)]
+    [InlineData("1,0,0,0,0,0,0,0", "50", 1050, 1, 1, 1)]
+    [InlineData("0,1,0,0,0,0,0,0", "+1", 1000, 2, 1, 1)]
+    [InlineData("0,0,0,1,0,0,0,0", "+1", 1000, 1, 2, 1)]
+    [InlineData("0,0,0,0,1,0,0,0", "30m", 1000, 1, 1, 1)]
+    [InlineData("0,0,0,0,0,1,0,0", "+1", 1000, 1, 1, 2)]
+    public void TheSegmentUnderTheNeedleIsThePrizeGranted(string weights, string caption, int coins, uint freezes, uint hammers, uint vacuums)
+    {
+        using var app = TestApp.Start(Weighted(weights));
+        var wheel = app.OpenWheel();
+        app.Tap(wheel.btnSpin.button);
+        app.Press(Key.Back);
+        var prize = app.WaitFor<SpinRewardPopup>();
+
+        var top = wheel.rewardItemComponents.MaxBy(segment => segment.Icon.WorldPosition.Y)!;
+        Assert.Equal((caption, prize.iconReward.Sprite), (top.CountText.Text, top.Icon.Sprite));
+        app.CollectPrize();
+        Assert.Equal((coins, freezes, hammers, vacuums), app.Wallet);
+        Assert.Equal(caption == "30m", HeartManager.Instance.IsUnlimited);
+    }
+
+    [Fact]
+    public void EachVideoTakesAnHourOffTheWait()
+    {
+        using var app = TestApp.Start(HomePlayer.AtLevel(Unlocked));
+        app.SpinOnce();
+        app.LeaveFor(TimeSpan.FromMinutes(90));
+        var wheel = app.Restart().OpenWheel();
+        Assert.StartsWith("01:29:", wheel.txtTimeRemaining.Text);
+
+        app.Tap(wheel.btnSpin.button);
+        app.WatchAdvert();
+        Assert.StartsWith("00:29:", wheel.txtTimeRemaining.Text);
+        app.Tap(wheel.btnSpin.button);
+        app.WatchAdvert();
+        Assert.Equal((ETypeSpinWheelButton.Free, false), (wheel.btnSpin.type, wheel.txtTimeRemaining.Active));
+    }
+
+    [Fact]
+    public void APrizeOutlivesAnAppClosedInMidSpinAndIsGrantedOnce()
+    {
+        using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0"));
+        app.Tap(app.OpenWheel().btnSpin.button);
+        app.Wait(1);
+        app.Restart().CollectPrize();
+        app.Restart().Wait(1);
+        Assert.Empty(app.Popups);
+        Assert.Equal(1050, app.Progress.CurrentCoin);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(4.6, 2)]
+    [InlineData(7.4, 2)]
+    [InlineData(100, 3)]
+    public void AClockSetBackLosesOnePrizeForEveryThreeHours(double hoursBack, int lost)
+    {
+        using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0"));
+        for (var spin = 0; spin < 3; spin++)
+        {
+            app.LeaveFor(TimeSpan.FromHours(3));
+            app.SpinOnce();
+        }
+
+        app.LeaveFor(TimeSpan.FromHours(-hoursBack));
+        Assert.StartsWith("02:59:", app.OpenWheel().GetRemainingTime());
+        Assert.Equal(1150 - 50 * lost, app.Progress.CurrentCoin);
+    }
+
+    [Theory]
+    [InlineData("1,2,x,4,5,6,7,8")]
+    [InlineData("1,2,3")]
+    [InlineData("0,0,0,0,0,0,0,0")]
+    [InlineData("2147483647,1,1,1,1,1,1,1")]
+    public void UnusableWeightsGiveEqualChances(string weights)
+    {
+        using var app = TestApp.Start(Weighted(weights));
+        Assert.Equal(Enumerable.Repeat(1, 8), SpinPrizes.ReadWeights());
+        Assert.True(app.Log.Has("equal chances", LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSpaceKeySpinsOnlyForADeveloper(bool isDeveloper)
+    {
+        using var app = TestApp.Start(HomePlayer.AtLevel(Unlocked) with { IsDeveloper = isDeveloper });
+        var wheel = app.OpenWheel();
+        app.Press(Key.Space);
+        Assert.Equal(isDeveloper, wheel.IsTurning);
+    }
+
+    private static Launch Weighted(string weights) => HomePlayer.AtLevel(Unlocked, $$"""{ "spining_reward_spin_percent_rate": "{{weights}}" }""");
+}
