@@ -19,6 +19,12 @@ public sealed record Launch(StartScene Start = StartScene.MergeBall)
     /// <summary>Remote values laid over the defaults, as a JSON object.</summary>
     public string? Config { get; init; }
 
+    /// <summary>The puzzle level that the player has reached, at the first launch.</summary>
+    public int? LevelNumber { get; init; }
+
+    /// <summary>The text of a level file, to be played in place of that level.</summary>
+    public string? Level { get; init; }
+
     /// <summary>Files that are in the data folder before the first launch, by name.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
@@ -61,6 +67,8 @@ public sealed class TestApp : HeadlessHost
 
     public static TestApp Start(StartScene scene = StartScene.MergeBall) => Start(new Launch(scene));
 
+    public static TestApp Start(StartScene scene, string level) => Start(new Launch(scene) { Level = level });
+
     public static TestApp Start(Launch launch)
     {
         var app = new TestApp(launch, Directory.CreateTempSubdirectory("plumora-").FullName);
@@ -68,6 +76,9 @@ public sealed class TestApp : HeadlessHost
         {
             foreach (var (name, text) in launch.Files)
                 File.WriteAllText(app.PathOf(name), text);
+
+            if (launch.LevelNumber is { } level)
+                app.ReachAfterLoading(level);
 
             return app.Boot();
         }
@@ -127,11 +138,28 @@ public sealed class TestApp : HeadlessHost
         Runtime.Mixer.Played += playback => Sounds.Add(playback.Clip.Name);
         Sdk.Called += Record;
         PlumoraApp.Start(Runtime, new LaunchSettings(_launch.Start, _launch.IsOffline, _launch.IsDeveloper));
+        if (_launch.Level is { } level)
+            Runtime.Assets.Add(LevelLocalDataController.GetLevelPath(_launch.LevelNumber ?? 1), () => level);
+
         _launch.Prepare?.Invoke(this);
         if (!_launch.StopsAtLoading)
             WaitForScene();
 
         return this;
+    }
+
+    private void ReachAfterLoading(int level)
+    {
+        Runtime.Scenes.Unloaded += SetLevel;
+
+        void SetLevel()
+        {
+            if (Runtime.Scenes.Current!.BuildIndex == SceneIndex.Loading)
+                return;
+
+            Runtime.Scenes.Unloaded -= SetLevel;
+            Progress.SetLevel(level);
+        }
     }
 
     private void Record(string method, object?[] arguments)

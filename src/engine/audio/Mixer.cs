@@ -41,6 +41,13 @@ public sealed class Mixer
             _playing.FindAll(playback => !playback.IsMusic).ForEach(playback => playback.Stop());
     }
 
+    /// <summary>Holds, or lets go on, all that is playing now. What starts later plays as usual.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        lock (_playing)
+            _playing.ForEach(playback => playback.IsPaused = isPaused);
+    }
+
     /// <summary>Fills a mono buffer. However much is playing, the sum bends smoothly and never clips.</summary>
     public void Mix(Span<float> buffer)
     {

@@ -15,6 +15,8 @@ public sealed class Playback : IDisposable
     public bool Loops { get; init; }
     public bool IsMusic { get; init; }
 
+    internal bool IsPaused { get; set; }
+
     public void Stop() => _isStopping = true;
 
     void IDisposable.Dispose() => Stop();
@@ -22,10 +24,10 @@ public sealed class Playback : IDisposable
     /// <returns>False once there is nothing more to play.</returns>
     internal bool AddTo(Span<float> mix, bool isMuted)
     {
-        if (Clip.Samples is not { } samples)
+        if (Clip.Samples is not { } samples || (IsPaused && _gain is null or 0))
             return !_isStopping;
 
-        var target = isMuted || _isStopping ? 0 : Volume;
+        var target = isMuted || _isStopping || IsPaused ? 0 : Volume;
         var gain = _gain ?? target;
         foreach (ref var sample in mix)
         {

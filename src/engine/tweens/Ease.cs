@@ -19,6 +19,8 @@ public static class Ease
 
     public static float OutQuart(float t) => 1 - InQuad(InQuad(1 - t));
 
+    public static float InOutCubic(float t) => t < 0.5f ? InCubic(2 * t) / 2 : 1 - InCubic(2 - 2 * t) / 2;
+
     public static float InOutSine(float t) => (1 - float.CosPi(t)) / 2;
 
     public static float InBack(float t) => t * t * (2.70158f * t - 1.70158f);

@@ -9,6 +9,7 @@ public static class PlumoraApp
         ShellKeys.Register(popups);
         EconomyKeys.Register(runtime.Assets, popups);
         MergeBallKeys.Register(runtime.Assets, popups);
+        PuzzleKeys.Register(runtime.Assets);
 
         HomeKeys.Register(runtime.Assets, popups);
         runtime.Scenes.Register(SceneTable.Scenes(settings.Start));

@@ -1,3 +1,4 @@
+using GameS.GamePlays.Tessaro.Scripts.Gameplay;
 using Plumora.Home;
 using PlumoraGame.Scripts;
 
@@ -9,6 +10,7 @@ internal static class SceneTable
     [
         new("Loading", () => LoadingSceneTemplate.Build(() => Open(start)), SceneIndex.Loading),
         new(SceneIndex.MergeBallPath, MergeBallSceneTemplate.Build),
+        new("Puzzle", PuzzleSceneTemplate.Build, SceneIndex.Puzzle),
         .. Enum.GetValues<HomeVariant>().Select(home => new SceneEntry($"Home/{home}", () => HomeSceneTemplate.Build(home), (int)home)),
     ];
 

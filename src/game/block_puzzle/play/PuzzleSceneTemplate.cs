@@ -1,0 +1,42 @@
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+public static class PuzzleSceneTemplate
+{
+    private const string Night = "scenery/night";
+
+    public static Node Build()
+    {
+        BoardPhysics.SetUp();
+        var scene = new Node("Puzzle")
+        {
+            Children =
+            [
+                new Canvas("Backdrop", Backdrops.SortingOrder).Holding(
+                    Backdrops.Sky(Night).As(out var sky),
+                    Backdrops.Stars().As(out var stars),
+                    new Shade(Color.Hex(0x170a30).Faded(0.7f)) { Active = false }.As(out var dusk)),
+                new Camera().As(out var camera),
+
+                // The first touch starts the level before it picks a block.
+                new Node("Touch").With(
+                    new Finger().As(out var finger),
+                    new FingerPicker { LayerMask = BoardPhysics.BlockMask, Depth = BoardSpace.BlockTop, Reach = 0.5f }),
+                new Node("Board").With(new GridManager().As(out var grid), new LevelController { gridManager = grid }.As(out var level)),
+            ],
+        };
+
+        var game = new GameController
+        {
+            cameraController = new GameCameraController { GameCamera = camera },
+            materialManager = new MaterialManager(),
+            levelController = level,
+            fingerDown = finger,
+            bgRenderer = sky,
+            normalBgSprite = Night,
+            freezeSprite = "scenery/frost",
+            normalBackground = stars,
+            boosterBackground = dusk,
+        };
+        return scene.With(new CameraShakeTween { cameraTransform = camera, shakeStrength = 0.35f }, game.cameraController, game.materialManager, game);
+    }
+}

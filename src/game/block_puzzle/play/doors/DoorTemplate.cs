@@ -1,0 +1,39 @@
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+/// <summary>A door on the bottom side, with the floor above it.</summary>
+public static class DoorTemplate
+{
+    // The scan reaches this far onto the floor: a block that would snap next to the door is as good as there.
+    private const float ScanDepth = 0.45f;
+
+    public static string Key(DoorType type) => $"Puzzle/Door {type}";
+
+    public static Node Build(DoorType type)
+    {
+        var cells = (int)type + 1;
+        var colliders = BoardPhysics.Row(cells, BoardPhysics.Door);
+        var spawners = Array.ConvertAll(colliders, cell => cell.Attach(new DoorPartRemoveParticleSpawner { spawnDelaySeconds = 0.1f }));
+        var passage = new Trigger2D(Shape2D.Box(new(2 * cells - 1, 0.8f))) { LayerMask = BoardPhysics.MaskOf(BoardPhysics.Leaving) };
+        var scan = new ScanBlockController { boxSize = new(2 * cells - 1, ScanDepth) };
+        return new Node($"Door {type}")
+        {
+            Children =
+            [
+                .. colliders,
+                new MeshNode(DoorModel.Body(cells)) { Name = "Body" }.As(out var body),
+                new Node("Scan") { At = new(0, 1 + ScanDepth / 2) }.With(scan),
+            ],
+        }.With(
+            passage,
+            new RemoveParticleTrigger(passage).As(out var trigger),
+            new DoorLook(cells) { body = body }.As(out var look),
+            new DoorController
+            {
+                DoorSize = cells,
+                look = look,
+                scanBlockController = scan,
+                removeParticleTrigger = trigger,
+                doorPartRemoveParticleSpawners = spawners,
+            });
+    }
+}

@@ -1,0 +1,147 @@
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
+using R3;
+
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+public sealed partial class GameController
+{
+    private const float FreezeSeconds = 10;
+
+    /// <summary>From a level's set-up to its clean-up.</summary>
+    private Lifetime _level = Lifetime.Ended();
+
+    private AssetHandle? _rawDataOfCurrentLevel;
+    private Node? _tutHandInstance;
+    private bool _isPaused;
+
+    /// <summary>A set-up has been asked for and has not finished.</summary>
+    private bool _isBlockSetupLevel;
+
+    public GameTimer Timer { get; private set; } = new(0, FreezeSeconds);
+
+    public void Update()
+    {
+        if (State is not (GameState.Playing or GameState.WaitingToUseBoosterItem) || _isTutorialBooster || _isInterrupted)
+            return;
+
+        Timer.OnUpdate(Time.Delta);
+        levelController.OnUpdateDoors(Time.Delta);
+        if (!Timer.IsFreezeTimer.Value && !Timer.IsPaused && _stateMachine.CanFire(GameStateTrigger.OutOfTime))
+            levelController.OnUpdateBlocks(Time.Delta);
+
+        // The doors or a bomb may just have ended the level. A win in the last frame beats the clock.
+        if (levelController.RemainingBlocks == 0)
+            FireIfPermitted(GameStateTrigger.Win);
+        else if (Timer.IsTimeout && !levelController.HasBlockMoving())
+            FireIfPermitted(GameStateTrigger.OutOfTime);
+    }
+
+    private async Task OnSetupLevel()
+    {
+        SetupStateMachine();
+        (_isInterrupted, _isTutorialBooster) = (false, false);
+        (_retryCountAddTime, _retryCountBomb, _retryCountGate) = (1, 1, 1);
+        levelController.OnClearLevel();
+        if (await LoadLevel(CurrentLevel) is not { } levelData)
+        {
+            ReportUnplayableLevel();
+            return;
+        }
+
+        _level = WhileEnabled.Child();
+        Timer = new GameTimer(levelData.timePlay, FreezeSeconds) { IsPaused = _isPaused };
+        Timer.IsFreezeTimer.Subscribe(isFrozen => bgRenderer.Sprite = isFrozen ? freezeSprite : normalBgSprite).Until(_level);
+        bgRenderer.Tint = Color.White;
+        var configLevel = LevelFiles.FileNumberOf(CurrentLevel);
+        cameraController.OnInitLevel(configLevel);
+        cameraController.Frame(levelController.gridManager.Bounds);
+        levelController.OnInitLevel(materialManager, cameraController);
+        ShowBoosterBackground(false);
+
+        SceneTrasition_V3Controller.Instance.OnHide();
+        Shell.Ads.ShowBanner();
+        Shell.Progress.OnStartLevel(CurrentLevel);
+        Shell.Analytics.StartLevel(CurrentLevel, Shell.Progress.PlayCount(CurrentLevel));
+        _stateMachine.Fire(GameStateTrigger.Wait);
+        _isBlockSetupLevel = false;
+    }
+
+    /// <returns>Null if the level's file is missing or cannot be played.</returns>
+    private async Task<LevelData?> LoadLevel(int levelIndex)
+    {
+        var key = LevelLocalDataController.GetLevelPath(levelIndex);
+        LevelData levelData;
+        try
+        {
+            _rawDataOfCurrentLevel?.Release();
+            _rawDataOfCurrentLevel = Assets.LoadAssetAsync(key, ScreenTag.Tessaro);
+            levelData = LevelReader.Read((string)await _rawDataOfCurrentLevel.Task);
+        }
+        catch (Exception failure) when (failure is LevelFormatException or KeyNotFoundException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Level {levelIndex} ({LevelFiles.PathOf(levelIndex)}) cannot be played: {failure.Message}");
+            return null;
+        }
+
+        await levelController.OnInitLevel(Assets, levelData);
+        return levelData;
+    }
+
+    private void ReportUnplayableLevel()
+    {
+        SceneTrasition_V3Controller.Instance.OnHide();
+        var notice = UIPopup.Open<CommonMessagePopup>(GameConstants.COMMON_POPUP_NAME, message =>
+        {
+            message.SetTitleTermKey("puzzle_level_broken");
+            message.SetMessageTermKey("puzzle_level_broken_message");
+        });
+        notice.Hidden += () => this.WaitUntil(() => !SceneTrasition_V3Controller.Instance.IsShowing).Then(() => Transition(GoHome));
+    }
+
+    private void CleanCurrentLevel()
+    {
+        FireIfPermitted(GameStateTrigger.Pause);
+        PutBoosterAway();
+        Timer.OnCleanLevel();
+        Sound.Mixer.SetPaused(false);
+        levelController.OnClearLevel();
+        _level.End();
+        _isPaused = false;
+    }
+
+    private void OnUserTouchToScreen()
+    {
+        if (State != GameState.WaitingPlay || _isBlockSetupLevel)
+            return;
+
+        _stateMachine.Fire(GameStateTrigger.Play);
+        AddressableLoader.ReleaseInstance(_tutHandInstance);
+    }
+
+    private async Task ShowTutorial()
+    {
+        if (Shell.Progress.IsShowFirstTutorial)
+            return;
+
+        Shell.Progress.IsShowFirstTutorial = true;
+        var level = _level;
+        var hand = _tutHandInstance = await AddressableLoader.InstantiateAsync(FirstTutorial.Key, default, Quaternion.Identity, null);
+        level.OnEnd(hand.Destroy);
+        if (State == GameState.WaitingPlay)
+            hand.Get<FirstTutorial>().Demonstrate(levelController);
+        else
+            hand.Destroy();
+    }
+
+    private void HandlerPauseEvent(PauseEvent pause)
+    {
+        Timer.IsPaused = _isPaused = pause.IsPaused;
+        Sound.Mixer.SetPaused(pause.IsPaused && Timer.IsFreezeTimer.Value);
+    }
+
+    private void OnBlockDestroyed(BlockDestroyedEvent removal)
+    {
+        levelController.OnBlockDestroyed(removal);
+        levelController.OnBlockDeselected(removal.Block);
+    }
+}

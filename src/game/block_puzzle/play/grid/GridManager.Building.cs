@@ -1,0 +1,104 @@
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+public sealed partial class GridManager
+{
+    private readonly HashSet<EColor> _colorSetOfLevel = [];
+    private readonly HashSet<EColor> _restrictColorSet = [];
+    private readonly bool[] _blockTypeInLevel = new bool[32];
+    private AssetLoader _assetLoader = null!;
+    private Lifetime? _level;
+
+    public Action<BaseBlockController>? OnBlockPlaced { get; set; }
+    public Action<DoorController>? OnDoorPlaced { get; set; }
+    public Action<ColorRestrictBlockController>? OnColorRestrictBlockPlaced { get; set; }
+
+    /// <summary>Completes when every piece stands and all that the level needs is loaded.</summary>
+    public async Task Init(AssetLoader assetLoader, LevelData levelData)
+    {
+        CleanGridBase();
+        Measure(levelData);
+        (_assetLoader, _level) = (assetLoader, Lifetime.Child());
+        Node.Add(BoardModel.Whole(levelData)).WorldPosition = CentreOf(default);
+
+        await Task.WhenAll(levelData.placedShapes.Select(Generate));
+
+        var materials = MaterialManager.Instance;
+        await materials.PreloadColorMaterialForRestrictBlock(_restrictColorSet);
+        if (_blockTypeInLevel[(int)AllBlockState.Ice])
+            await materials.PreloadFrozenMaterials();
+
+        await materials.PreloadBlockMaterials(_colorSetOfLevel);
+    }
+
+    public void OnCleanLevel() => _level?.End();
+
+    private void CleanGridBase()
+    {
+        foreach (var piece in Node.Children.Reverse().ToList())
+            Pool.Despawn(piece);
+
+        _colorSetOfLevel.Clear();
+        _restrictColorSet.Clear();
+        Array.Clear(_blockTypeInLevel);
+    }
+
+    private Task Generate(PlacedShapeData data, int shapeIndex) => data.Kind() switch
+    {
+        ObjectType.Block => GenerateBlocks(shapeIndex, data),
+        ObjectType.Door => GenerateDoors(shapeIndex, data),
+        ObjectType.Wall => GenerateWalls(data),
+        ObjectType.Restrict => GenerateRestrict(data),
+        _ => Task.CompletedTask,
+    };
+
+    private async Task GenerateBlocks(int blockIndex, PlacedShapeData data)
+    {
+        var shape = BlockShapes.Of(data);
+        var node = await Place(BlockTemplate.Key(shape), data, BlockShapes.Rotation(shape, data.direction));
+        var (block, states) = (node.Get<BaseBlockController>(), data.States());
+        _colorSetOfLevel.Add(data.Color());
+        foreach (var state in states)
+        {
+            _blockTypeInLevel[(int)state.State] = true;
+            if (state.State == AllBlockState.InnerBlock)
+                _colorSetOfLevel.Add(state.ColorType.ConvertColorTypeToEColor());
+        }
+
+        block.InitFromLevelData(blockIndex, data.direction, data.Color(), states);
+        OnBlockPlaced?.Invoke(block);
+    }
+
+    private async Task GenerateDoors(int doorIndex, PlacedShapeData data)
+    {
+        var node = await Place(DoorTemplate.Key((DoorType)data.variantType), data);
+        var (door, states) = (node.Get<DoorController>(), data.States());
+        _colorSetOfLevel.Add(data.Color());
+        _blockTypeInLevel[(int)AllBlockState.Ice] |= states.Any(state => state.State == AllBlockState.Ice);
+        door.SetData(doorIndex, data.direction, data.Color(), states);
+        OnDoorPlaced?.Invoke(door);
+    }
+
+    private async Task GenerateWalls(PlacedShapeData data)
+    {
+        var wall = await Place(WallTemplate.Key((WallType)data.variantType), data);
+        wall.Find<WallBlock>()?.Init((CardinalDirection)data.direction);
+        wall.Find<WallCorner>()?.InitFromData((DiagonalDirection)data.direction);
+    }
+
+    private async Task GenerateRestrict(PlacedShapeData data)
+    {
+        var template = await _level!.Load<Template>(BarrierTemplate.Key, AssetGroup.Prefabs);
+        var barrier = template.Create(CentreOf(data.Anchor()), parent: Node).Get<ColorRestrictBlockController>();
+        _restrictColorSet.Add(data.Color());
+        barrier.Init(data.Color());
+        OnColorRestrictBlockPlaced?.Invoke(barrier);
+    }
+
+    /// <summary>Every piece has its pivot at the centre of the box around its cells.</summary>
+    private async Task<Node> Place(string key, PlacedShapeData data, float degrees = 0)
+    {
+        var template = await _assetLoader.LoadAssetAsync<Template>(key, ScreenTag.Tessaro);
+        var (first, size) = Footprint.Bounds(Footprint.Of(data));
+        return template.Create((CentreOf(first) + CentreOf(first + size - new Cell(1, 1))) / 2, Maths.AboutZ(degrees), Node);
+    }
+}

@@ -1,0 +1,49 @@
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
+
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+/// <summary>Owns the board's coordinates, and snaps every released block to them. It builds the board under its own node.</summary>
+public sealed partial class GridManager : Component
+{
+    public const float CellSize = BoardSpace.CellSize;
+
+    private Cell _lastSnapCell;
+    private IDisposable? _eventHandleDisposable;
+
+    /// <summary>The lower-left corner of cell (0, 0).</summary>
+    public Vector3 GridOrigin { get; private set; }
+
+    /// <summary>The floor and its rim, in the world.</summary>
+    public Rect Bounds { get; private set; }
+
+    public Vector3 CentreOf(Cell cell) => GridOrigin + new Vector3(cell.X + 0.5f, cell.Y + 0.5f, 0) * CellSize;
+
+    /// <summary>Never the last column or row, which belong to the rim.</summary>
+    public Cell NearestCell(Vector3 point)
+    {
+        var cells = (point - GridOrigin) / CellSize - new Vector3(0.5f);
+        return new Cell(Math.Clamp((int)Math.Round(cells.X), 0, _lastSnapCell.X), Math.Clamp((int)Math.Round(cells.Y), 0, _lastSnapCell.Y));
+    }
+
+    public Vector3 GetNearestCellPosition(Vector3 point) => CentreOf(NearestCell(point)) with { Z = point.Z };
+
+    public void SetupEventSubscribe() => _eventHandleDisposable = this.Subscribe<BlockDeselectEvent>(release =>
+    {
+        var block = release.BaseBlockController;
+        block.SnapToPosition(GetNearestCellPosition(block.GetPosition()));
+    });
+
+    public void CleanupEventSubscribe() => _eventHandleDisposable?.Dispose();
+
+    private void Measure(LevelData level)
+    {
+        Log.Info($"Level Width: {level.gridWidth}");
+        Log.Info($"Level Height: {level.gridHeight}");
+        _lastSnapCell = new Cell(level.gridWidth - 2, level.gridHeight - 2);
+        GridOrigin = new Vector2(-level.gridWidth * CellSize / 2).WithZ();
+
+        // The rim is half a cell thick, so it ends at the centres of the cells around the floor.
+        var (first, size) = Footprint.Bounds([.. level.FloorCells()]);
+        Bounds = new Rect(CentreOf(first - new Cell(1, 1)).XY(), CentreOf(first + size).XY());
+    }
+}
