@@ -7,6 +7,7 @@ public sealed class CalendarPopup : PopupBehaviour
     public required Button ClaimButton;
     public required Label remainingTime;
     public required Node nextRewardIn;
+    public required Node rewardReady;
     public required SoundClip claimAudioClip;
 
     private static CalendarManager Manager => CalendarManager.Instance;
@@ -22,7 +23,7 @@ public sealed class CalendarPopup : PopupBehaviour
         var isOpen = Manager.TimeExpired();
         remainingTime.Text = isOpen ? "CLAIM" : Manager.GetRemainingTime();
         remainingTime.Style = remainingTime.Style.Sized(isOpen ? 80 : 60);
-        (ClaimButton.Interactable, nextRewardIn.Active) = (isOpen, !isOpen);
+        (ClaimButton.Interactable, rewardReady.Active, nextRewardIn.Active) = (isOpen, isOpen, !isOpen);
         foreach (var cell in days)
             cell.Refresh(Manager.GetCurrentDay(), isOpen);
     }

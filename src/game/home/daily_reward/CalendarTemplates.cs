@@ -18,6 +18,7 @@ public static class CalendarTemplates
         return Dialog.Titled("Daily Rewards", height: 1220,
                 week,
                 new Label(TextStyles.Body, "Next reward in") { At = new(0, -325) }.As(out var caption),
+                new Label(TextStyles.Body, "Your reward is ready!") { At = new(0, -325) }.As(out var ready),
                 Buttons.Green("CLAIM", at: new(0, -475), size: new(580, 180)).As(out var claim),
                 coins)
             .WithClose()
@@ -27,6 +28,7 @@ public static class CalendarTemplates
                 ClaimButton = claim,
                 remainingTime = claim.Caption,
                 nextRewardIn = caption,
+                rewardReady = ready,
                 claimAudioClip = SoundClip.Named("ui/reward"),
             });
     }

@@ -23,6 +23,10 @@ public readonly record struct Prize(PrizeKind Kind, int Amount)
         _ => $"+{Amount}",
     };
 
+    public string Name => Booster is { } booster
+        ? Shell.Resolve<ItemDataController>().GetBoosterConfig(booster)!.nameBooster
+        : Kind == PrizeKind.Coins ? "Coins" : "Infinite Lives";
+
     public void Grant()
     {
         if (Kind == PrizeKind.Coins)

@@ -34,7 +34,7 @@ public static class SpinPrizes
         new(Coin, "home/chest_open", 500),
         new(Coin, "icons/coin", 50),
         new(ETypeRewardSpinWheel.Freeze, "icons/snowflake", 1),
-        new(Coin, "shop/coins_1", 100),
+        new(Coin, "shop/coins_2", 100),
         new(Hammer, "icons/hammer", 1),
         new(Heart, "icons/heart_infinite", RewardItem.HeartMinutes),
         new(Vaccum, "icons/vacuum", 1),

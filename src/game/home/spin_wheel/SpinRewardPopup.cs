@@ -6,6 +6,7 @@ public sealed class SpinRewardPopup : PopupBehaviour
     public required Button continueButton;
     public required Picture iconReward;
     public required Label rewardCoinValue;
+    public required Label rewardName;
     public required Node confetti;
     public required ParticleEmitter effectGetCoin;
     public required SoundClip claimCoinSfx;
@@ -17,7 +18,7 @@ public sealed class SpinRewardPopup : PopupBehaviour
     {
         var reward = SpinPrizes.Owed!;
         (_typeReward, iconReward.Sprite) = (reward.enumRewardSpinWheel, reward.icon!);
-        rewardCoinValue.Text = reward.Prize.Caption.TrimStart('+');
+        (rewardCoinValue.Text, rewardName.Text) = (reward.Prize.Caption.TrimStart('+'), reward.Prize.Name);
         continueButton.Interactable = false;
         continueButton.Clicked += () => Collect().Forget();
     }

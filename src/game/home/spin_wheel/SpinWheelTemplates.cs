@@ -2,23 +2,24 @@ namespace Plumora.Home;
 
 public static class SpinWheelTemplates
 {
-    private static readonly Vector2 Axle = new(0, 90);
+    private static readonly Vector2 Axle = new(0, 60);
 
     public static UIPopup Wheel()
     {
         var disc = new Picture("home/wheel_disc") { At = Axle, Children = [.. SpinPrizes.All.Select((_, index) => Segment(index))] };
-        return Dialog.Bare(
+        return Stage(
                 new Picture("ui/halo") { At = Axle, Width = 1500, Tint = Palette.Violet },
-                Ribbon("Lucky Spin", at: new(0, 730)),
+                Ribbon("Lucky Spin", at: new(0, 690)),
                 new Picture("home/wheel_stand") { At = Axle + new Vector2(0, -500) },
                 disc,
                 new Picture("home/wheel_rim") { At = Axle },
                 new Picture("home/wheel_hub") { At = Axle },
                 Pointer(out var pointer).With(new Needle(disc, SpinPrizes.All.Count)),
-                new Line(Axis.Horizontal, spacing: 20) { At = new(0, -595) }.Holding(
+                new Line(Axis.Horizontal, spacing: 20) { At = new(0, -610) }.Holding(
                     new Label(TextStyles.Outlined(48), "Free spin in").As(out var caption),
                     new Label(TextStyles.Outlined(56) with { Color = Palette.Gold }) { Size = new(270, 0) }.As(out var time)),
                 SpinButton(out var spin))
+            .Holding(CounterTemplates.Coins(at: new(230, -105), Anchor.TopLeft, out _))
             .WithClose()
             .As(out var popup)
             .With(new SpinWheelController
@@ -38,7 +39,9 @@ public static class SpinWheelTemplates
     public static UIPopup Reward() => Dialog.Titled("You won!", height: 860,
             Ornaments.Glory(at: new(0, 150), size: 620),
             new Picture { At = new(0, 160), Size = new(340), KeepsShape = true }.As(out var icon).With(new Throb()),
-            new Label(TextStyles.Body.Sized(110)) { At = new(0, -120) }.As(out var amount),
+            new Line(Axis.Horizontal, spacing: 24) { At = new(0, -125) }.Holding(
+                new Label(TextStyles.Body.Sized(100)).As(out var amount),
+                new Label(TextStyles.Body.Sized(60)).As(out var name)),
             Buttons.Green("Collect", at: new(0, -305)).As(out var collect),
             Ornaments.Confetti(at: new(0, 150)).As(out var confetti),
             CoinFlight.Build().As(out var coins))
@@ -47,11 +50,19 @@ public static class SpinWheelTemplates
             continueButton = collect,
             iconReward = icon,
             rewardCoinValue = amount,
+            rewardName = name,
             confetti = confetti,
             effectGetCoin = coins,
             claimCoinSfx = SoundClip.Named("home/coins"),
             winSound = SoundClip.Named("ui/reward"),
         });
+
+    // The wheel has no frame to set it off, so it gets a sky of its own instead of a shade.
+    private static UIPopup Stage(params ReadOnlySpan<Node> content)
+    {
+        var panel = new Widget("Panel") { Anchor = Anchor.Fill }.Holding(content);
+        return new UIPopup { BlocksPointer = true, Transition = Transitions.Pop(panel), Children = [Backdrops.Night(), panel] };
+    }
 
     private static Picture Ribbon(string title, Vector2 at) => new Picture("ui/ribbon") { At = at, Size = new(740, 176) }
         .Holding(new Label(TextStyles.Outlined(76, Tone.Red), title) { At = new(0, 14) });
@@ -71,7 +82,7 @@ public static class SpinWheelTemplates
     }
 
     private static FacedButton SpinButton(out SpinWheelButton spin) =>
-        Buttons.Captioned(Tone.Green, "Spin", at: new(0, -745), size: new(600, 180), icon: "icons/wheel").As(out var button)
+        Buttons.Captioned(Tone.Green, "Spin", at: new(0, -755), size: new(600, 180), icon: "icons/wheel").As(out var button)
             .With(spin = new SpinWheelButton
             {
                 button = button,
