@@ -7,7 +7,7 @@ namespace Plumora.Tests.Home;
 internal static class HomePlayer
 {
     /// <summary>A player at that level, with 1000 coins and one of each booster, whom the calendar has greeted already.</summary>
-    public static Launch AtLevel(int level, string? config = null, params (string Key, string Text)[] stored) => new(StartScene.Home)
+    public static Launch AtLevel(int level, string? config = null, params (string, string)[] stored) => new(StartScene.Home)
     {
         Config = config,
         Files = { ["level.data"] = $$"""{ "currentLevel": {{level}}, "currentCoin": 1000 }""" },

@@ -16,12 +16,16 @@ public sealed class HomeSceneTests
                 Supply(3, LevelOfType(2));
                 Supply(4, LevelOfType(3));
 
-                void Supply(int level, string text) => app.Runtime.Assets.Add(LevelLocalDataController.GetLevelPath(level), () => text);
+                void Supply(int level, string text) =>
+                    app.Runtime.Assets.Add(LevelLocalDataController.GetLevelPath(level), () => text);
             },
         });
 
         Assert.Equal(
-            [("1", false, false, false), ("2", true, false, false), ("3", true, true, false), ("4", true, false, true), ("5", true, false, false)],
+            [
+                ("1", false, false, false), ("2", true, false, false), ("3", true, true, false),
+                ("4", true, false, true), ("5", true, false, false),
+            ],
             app.All<LevelBlock>().Select(cell =>
                 (cell.levelNumberTextShadow.GetText(), cell.lockIcon.Active, cell.hardGroup.Active, cell.veryHardGroup.Active)));
 
@@ -53,9 +57,10 @@ public sealed class HomeSceneTests
     [InlineData(1, false, false, false)]
     public void TheDailyRewardIsPointedOutOnTheFirstVisitOnly(int version, bool isEnabled, bool opensCalendar, bool isTagged)
     {
-        var config = $$"""{ "daily_rewarded_version": {{version}}, "is_enable_daily_rewarded": {{(isEnabled ? "true" : "false")}} }""";
-        using var app = TestApp.Start(new Launch(StartScene.Home) { Config = config });
-        Assert.Equal((isEnabled, opensCalendar, isTagged), (app.Shows("Daily"), app.Popups.Count > 0, app.Texts().Contains("NEW")));
+        var config = new JsonObject { ["daily_rewarded_version"] = version, ["is_enable_daily_rewarded"] = isEnabled };
+        using var app = TestApp.Start(new Launch(StartScene.Home) { Config = config.ToJsonString() });
+        Assert.Equal((isEnabled, opensCalendar, isTagged),
+            (app.Shows("Daily"), app.Popups.Count > 0, app.Texts().Contains("NEW")));
         app.Restart(whileClosed: () => app.Clock.Advance(TimeSpan.FromDays(1)));
         Assert.Empty(app.Popups);
         Assert.DoesNotContain("NEW", app.Texts());

@@ -13,7 +13,7 @@ public sealed class SpinWheelTests
     [InlineData("0,0,0,1,0,0,0,0", "+1", 1000, 1, 2, 1)]
     [InlineData("0,0,0,0,1,0,0,0", "30m", 1000, 1, 1, 1)]
     [InlineData("0,0,0,0,0,1,0,0", "+1", 1000, 1, 1, 2)]
-    public void TheSegmentUnderTheNeedleIsThePrizeGranted(string weights, string caption, int coins, uint freezes, uint hammers, uint vacuums)
+    public void TheTopSegmentIsGranted(string weights, string caption, int coins, uint freezes, uint hammers, uint vacuums)
     {
         using var app = TestApp.Start(Weighted(weights));
         var wheel = app.OpenWheel();
@@ -99,5 +99,6 @@ public sealed class SpinWheelTests
         Assert.Equal(isDeveloper, wheel.IsTurning);
     }
 
-    private static Launch Weighted(string weights) => HomePlayer.AtLevel(Unlocked, $$"""{ "spining_reward_spin_percent_rate": "{{weights}}" }""");
+    private static Launch Weighted(string weights) =>
+        HomePlayer.AtLevel(Unlocked, $$"""{ "spining_reward_spin_percent_rate": "{{weights}}" }""");
 }

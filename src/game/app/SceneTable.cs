@@ -11,7 +11,8 @@ internal static class SceneTable
         new("Loading", () => LoadingSceneTemplate.Build(() => Open(start)), SceneIndex.Loading),
         new(SceneIndex.MergeBallPath, MergeBallSceneTemplate.Build),
         new("Puzzle", PuzzleSceneTemplate.Build, SceneIndex.Puzzle),
-        .. Enum.GetValues<HomeVariant>().Select(home => new SceneEntry($"Home/{home}", () => HomeSceneTemplate.Build(home), (int)home)),
+        .. Enum.GetValues<HomeVariant>()
+            .Select(home => new SceneEntry($"Home/{home}", () => HomeSceneTemplate.Build(home), (int)home)),
     ];
 
     private static void Open(StartScene start)

@@ -36,7 +36,8 @@ public sealed class GlobalMessageHelper
         [.. SettingMessages, .. DeviceMessages, .. ShellMessages, .. MergeBallMessages, .. PuzzleMessages.All, .. AdsMessages]);
 
     public void SetupMessageServiceInHomeScene() =>
-        Bus.Install([.. SettingMessages, .. AdsMessages, .. DeviceMessages, .. ShellMessages, typeof(ClickItemInProfilePopupEvent)]);
+        Bus.Install([.. SettingMessages, .. AdsMessages, .. DeviceMessages, .. ShellMessages,
+            typeof(ClickItemInProfilePopupEvent)]);
 
     /// <summary>Every scene calls this right after installing its set: the shared services listen to the new bus.</summary>
     public void ResubscribeServices()

@@ -3,7 +3,7 @@ using static Plumora.Core.GameConstants;
 
 namespace Quillmere.DailyRewards;
 
-/// <summary>The calendar's rules: one day opens at each reset hour, and a clock set back loses the days that it went back.</summary>
+/// <summary>The calendar's rules: one day opens at each reset hour, and a clock set back loses as many days.</summary>
 public sealed class CalendarManager : PersistentSingleton<CalendarManager>
 {
     public const string PopupName = "CalendarPopup";

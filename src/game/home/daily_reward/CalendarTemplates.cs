@@ -41,7 +41,7 @@ public static class CalendarTemplates
 
     private static Picture Day(Vector2 at, Vector2 size, int slots, ParticleEmitter coins)
     {
-        var row = new Line(Axis.Horizontal, spacing: 20) { At = new(0, 2), Children = [.. Enumerable.Range(0, slots).Select(Slot)] };
+        var row = new Line(Axis.Horizontal, spacing: 20) { Children = [.. Enumerable.Range(0, slots).Select(_ => Slot())] };
         return new Picture(slots > 1 ? "ui/card_violet" : "ui/card_blue") { At = at, Size = size }.Holding(
                 Cover("ui/card_gold").As(out var glow).Holding(Ornaments.Glory(at: default, size: 250)),
                 new Label(TextStyles.Outlined(44)) { Anchor = Anchor.Top, At = new(0, -46) }.As(out var title),
@@ -61,9 +61,10 @@ public static class CalendarTemplates
             });
     }
 
-    private static Picture Cover(Sprite card, float alpha = 1) => new(card) { Anchor = Anchor.Fill, Size = default, Alpha = alpha };
+    private static Picture Cover(Sprite card, float alpha = 1) =>
+        new(card) { Anchor = Anchor.Fill, Size = default, Alpha = alpha };
 
-    private static Picture Slot(int index) => new Picture { Name = $"Slot {index}", Size = new(156, 126), KeepsShape = true, Active = false }
+    private static Picture Slot() => new Picture { Size = new(156, 126), KeepsShape = true, Active = false }
         .Holding(new Label(TextStyles.Outlined(50)) { At = new(0, -82) }.As(out var amount))
         .With(new TextGroup { texts = [amount] });
 }

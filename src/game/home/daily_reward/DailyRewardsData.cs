@@ -17,7 +17,7 @@ public sealed class DailyRewardsData : ICatalogue
 
     public void Validate() => CatalogueFile.RequireList(allDays, nameof(allDays), 7, 7, (day, path) =>
         CatalogueFile.RequireList(day.items, $"{path}.{nameof(day.items)}", 0, 4, (item, itemPath) =>
-            CatalogueFile.Require(Content.Exists($"art/{item!.dayTexture}.svg"), itemPath, $"There is no picture '{item.dayTexture}'.")));
+            CatalogueFile.Require(Content.Exists($"art/{item!.dayTexture}.svg"), itemPath, "Its picture is missing.")));
 }
 
 public sealed class CalendarDayProperties

@@ -29,7 +29,12 @@ public sealed class LevelBlock : Component
         levelNumber.SetText($"{level}");
         (hardGroup.Active, veryHardGroup.Active, lockIcon.Active) = (type == LevelType.Hard, type == LevelType.VeryHard, isLock);
         levelNumberTextShadow.SetColor(isDisable ? TextColorOption.Grey : ColorOf(type));
-        levelTypeTextShadow.Setup(ColorOf(type), type switch { LevelType.Hard => "HARD", LevelType.VeryHard => "EXTREME", _ => "Normal" });
+        levelTypeTextShadow.Setup(ColorOf(type), type switch
+        {
+            LevelType.Hard => "HARD",
+            LevelType.VeryHard => "EXTREME",
+            _ => "Normal",
+        });
         if (isLock)
             levelTypeTextShadow.Node.Destroy();
         if (isDisable)

@@ -22,7 +22,8 @@ public sealed class MapLevelController : Component
     /// <summary>Null if the last file could not be read.</summary>
     public LevelData? LoadedLevelData { get; private set; }
 
-    private LevelType LoadedType => (LevelType?)LoadedLevelData?.levelType is { } type && Enum.IsDefined(type) ? type : LevelType.Normal;
+    private LevelType LoadedType =>
+        (LevelType?)LoadedLevelData?.levelType is { } type && Enum.IsDefined(type) ? type : LevelType.Normal;
 
     public static void PlayGame()
     {
@@ -33,7 +34,7 @@ public sealed class MapLevelController : Component
         }
 
         Haptics.Play(HapticPreset.Selection);
-        SceneTrasition_V3Controller.Instance.OnShow(() => Runtime.Current.Scenes.Load(SceneIndex.Puzzle), startLoadingProgress: 0);
+        SceneTrasition_V3Controller.Instance.OnShow(() => Runtime.Current.Scenes.Load(SceneIndex.Puzzle), 0);
     }
 
     public async Task LoadLevelType(int levelIndex)

@@ -44,12 +44,14 @@ public static class ProfileTemplates
                 frameImage = frame,
             });
 
-    private static Sprite[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(n => Sprite.Named($"{name}_{n}"))];
+    private static Sprite[] Numbered(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(n => Sprite.Named($"{name}_{n}"))];
 
     private static Widget NameRow(Vector2 at) => new Widget("Name") { At = at }.Holding(
             new Picture("ui/field") { At = new(-62, 0), Size = new(380, 120) },
             new Label(TextStyles.Body.Sized(52)) { At = new(-62, 0), Size = new(330, 0) }.As(out var name),
-            new TextField(name) { At = new(-62, 0), Size = new(380, 120), CharacterLimit = 12, Text = "Player" }.As(out var field),
+            new TextField(name) { At = new(-62, 0), Size = new(380, 120), CharacterLimit = 12, Text = "Player" }
+                .As(out var field),
             Buttons.Icon(Tone.Green, "icons/pencil", at: new(195, -2), size: 116).As(out var change))
         .With(new PlayerNameManager { nameInputField = field, displayNameText = name, changeNameButton = change });
 

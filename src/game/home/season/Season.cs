@@ -7,5 +7,6 @@ public static class Season
     public const string TutorialKey = "firstShowTutorial";
 
     public static bool IsOpen =>
-        Shell.Cache.UnlockBattlePassAfterLevel < Shell.Progress.CurrentDisplayLevel && Remote.Bool(GameConstants.SHOW_BATTLE_PASS);
+        Shell.Cache.UnlockBattlePassAfterLevel < Shell.Progress.CurrentDisplayLevel
+        && Remote.Bool(GameConstants.SHOW_BATTLE_PASS);
 }

@@ -14,7 +14,7 @@ public static class SeasonTemplates
     public static UIPopup Panel() => Dialog.Titled("The Season", height: 1120,
             Banner(y: 375),
             new Label(TextStyles.Body, "Ends in") { At = new(-170, 140) },
-            Pills.Counter("icons/clock", new Label(TextStyles.Body).As(out var time), at: new(130, 140), Anchor.Centre, width: 330),
+            Pills.Counter("icons/clock", new Label(TextStyles.Body).As(out var time), new(130, 140), Anchor.Centre, 330),
             new Picture("ui/card_violet") { At = new(0, -235), Size = new(760, 580) }.Holding(
                 Ornaments.Glory(at: new(-225, 110), size: 300),
                 new Picture("icons/crown") { At = new(-225, 115), Width = 210 }.With(new Sway(degrees: 4, period: 2.6f)),
@@ -31,7 +31,20 @@ public static class SeasonTemplates
 
     private static Picture Banner(float y) => new("home/season_banner") { At = new(0, y), Width = 770 };
 
-    private static Picture Hint(Sprite icon, string text, float y) => new Picture("ui/well") { At = new(0, y), Size = new(760, 152) }.Holding(
-        new Picture(icon) { At = new(-290, 0), Width = 112 },
-        new Label(TextStyles.Body.Sized(42), text) { At = new(70, 0), Size = new(560, 120), Wraps = true, Align = TextAlign.Left });
+    private static Picture Hint(Sprite icon, string text, float y) => new("ui/well")
+    {
+        At = new(0, y),
+        Size = new(760, 152),
+        Children =
+        [
+            new Picture(icon) { At = new(-290, 0), Width = 112 },
+            new Label(TextStyles.Body.Sized(42), text)
+            {
+                At = new(70, 0),
+                Size = new(560, 120),
+                Wraps = true,
+                Align = TextAlign.Left,
+            },
+        ],
+    };
 }

@@ -1,6 +1,6 @@
 namespace Plumora.Home;
 
-/// <summary>Is knocked aside by each peg of the wheel that passes it, and falls back. The pegs stand between the segments.</summary>
+/// <summary>Is knocked aside by each passing peg, and falls back. The pegs stand between the wheel's segments.</summary>
 public sealed class Needle(Node wheel, int pegs) : Component, ILateUpdatable
 {
     private const float UpAngle = 45;

@@ -43,8 +43,9 @@ public static class SpinPrizes
 
     private static readonly RewardHistory<RewardItem> History = new(SPIN_REWARD_HISTORY_STACK);
 
-    /// <summary>The prize that was spun for and not yet collected. It is stored, so that closing the app does not lose it.</summary>
-    public static RewardItem? Owed => KeyValueStoreUtils.GetInt(OwedKey, -1) is >= 0 and var index && index < All.Count ? Of(index) : null;
+    /// <summary>The prize that was spun for and not yet collected. It is stored, so closing the app cannot lose it.</summary>
+    public static RewardItem? Owed =>
+        KeyValueStoreUtils.GetInt(OwedKey, -1) is >= 0 and var index && index < All.Count ? Of(index) : null;
 
     /// <summary>The segment that a clockwise turn by that many segments brings under the needle.</summary>
     public static RewardItem Of(int spinIndex) => All[(All.Count - spinIndex) % All.Count];

@@ -6,7 +6,7 @@ public static class SpinWheelTemplates
 
     public static UIPopup Wheel()
     {
-        var disc = new Picture("home/wheel_disc") { At = Axle, Children = [.. SpinPrizes.All.Select((_, index) => Segment(index))] };
+        var disc = new Picture("home/wheel_disc") { At = Axle }.Holding([.. SpinPrizes.All.Select((_, index) => Segment(index))]);
         return Stage(
                 new Picture("ui/halo") { At = Axle, Width = 1500, Tint = Palette.Violet },
                 Ribbon("Lucky Spin", at: new(0, 690)),

@@ -3,7 +3,7 @@ using static Plumora.Core.GameConstants;
 
 namespace Plumora.Home;
 
-/// <summary>On entering the home: points out the daily reward the first time, and once a day makes an offer to a player out of lives.</summary>
+/// <summary>Points out the daily reward on the first visit, and once a day makes an offer to a player out of lives.</summary>
 public sealed class DailyCheck : Component
 {
     public const string LastCheckDateKeyShowInfiniteLives = nameof(LastCheckDateKeyShowInfiniteLives);

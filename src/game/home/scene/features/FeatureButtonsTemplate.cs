@@ -26,10 +26,18 @@ public static class FeatureButtonsTemplate
                     .With(new BattlePassButton()),
                 Feature(Tone.Violet, "icons/no_ads", "No Ads", out _).As(out var noAds).With(new NoAdsButton()),
                 Feature(Tone.Gold, "icons/heart_infinite", "Offer", out var countdown)
-                    .With(new InfiniteLivesButton(), new InfiniteLivesController { countdownText = countdown }.As(out var offer))));
+                    .With(new InfiniteLivesButton())
+                    .With(new InfiniteLivesController { countdownText = countdown }.As(out var offer))));
         rules =
         [
-            new ShowFeatureInHome { dailyReward = daily, noAds = noAds, battlePass = season, luckySpin = spin, infiniteLivesController = offer },
+            new ShowFeatureInHome
+            {
+                dailyReward = daily,
+                noAds = noAds,
+                battlePass = season,
+                luckySpin = spin,
+                infiniteLivesController = offer,
+            },
             new AntiCheatDaily(),
             new DailyCheck { infiniteLivesController = offer, activeDailyReward = alert, dailyRewardNew = newTag },
         ];

@@ -13,8 +13,8 @@ public sealed class HomeNews : Component
         await ScreenIsClear();
         SpinWheelController.ShowResult();
 
-        var level = Shell.Progress.CurrentDisplayLevel;
-        foreach (var block in Shell.Resolve<ItemDataController>().GetUnlockBlockConfigs().Where(block => block.levelUnlock == level))
+        var blocks = Shell.Resolve<ItemDataController>().GetUnlockBlockConfigs();
+        foreach (var block in blocks.Where(block => block.levelUnlock == Shell.Progress.CurrentDisplayLevel))
         {
             await ScreenIsClear();
             if (PerRun<HashSet<UnlockBlockConfig>>.Value.Add(block))
@@ -22,5 +22,6 @@ public sealed class HomeNews : Component
         }
     }
 
-    private Job ScreenIsClear() => this.WaitUntil(() => !SceneTrasition_V3Controller.Instance.IsShowing && !UIPopup.HasPopupBeingShown());
+    private Job ScreenIsClear() =>
+        this.WaitUntil(() => !SceneTrasition_V3Controller.Instance.IsShowing && !UIPopup.HasPopupBeingShown());
 }

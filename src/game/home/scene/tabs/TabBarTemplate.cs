@@ -4,7 +4,7 @@ public static class TabBarTemplate
 {
     private const float TopEdge = 105;
 
-    /// <summary>How far the bar reaches down from its middle: to the screen's edge, even when it is lifted over a banner.</summary>
+    /// <summary>How far the bar reaches down: to the screen's edge, even when it is lifted over a banner.</summary>
     private const float Depth = 150;
 
     private const float WidestTab = 360;

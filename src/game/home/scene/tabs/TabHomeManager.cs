@@ -58,5 +58,6 @@ public sealed class TabHomeManager : Component
 
     public void SetActiveModel(bool isActive) => modelsMetaGameController?.Active = isActive;
 
-    protected override void WhenCreated() => tabButtons = [.. Node.FindAll<TabButtonHome>().Where(tab => tab.Node.IsActiveInScene)];
+    protected override void WhenCreated() =>
+        tabButtons = [.. Node.FindAll<TabButtonHome>().Where(tab => tab.Node.IsActiveInScene)];
 }
