@@ -36,6 +36,11 @@ public static class Maths
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
         var radians = new Vector3(MathF.Asin(Math.Clamp(-m.M32, -1, 1)), MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22));
+
+        // After a quarter turn about x, the other two axes coincide: y gets the whole turn.
+        if (Math.Abs(m.M32) > 0.99999f)
+            radians = new Vector3(-MathF.Sign(m.M32) * MathF.PI / 2, MathF.Atan2(-m.M13, m.M11), 0);
+
         return Vector3.RadiansToDegrees(radians);
     }
 

@@ -10,6 +10,7 @@ public static class PlumoraApp
         EconomyKeys.Register(runtime.Assets, popups);
         MergeBallKeys.Register(runtime.Assets, popups);
         PuzzleKeys.Register(runtime.Assets);
+        MechanicsKeys.Register(runtime.Assets);
 
         HomeKeys.Register(runtime.Assets, popups);
         runtime.Scenes.Register(SceneTable.Scenes(settings.Start));

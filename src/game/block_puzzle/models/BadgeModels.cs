@@ -12,15 +12,9 @@ public static class BadgeModels
         return mesh.AddPiece(Figure.Polygon(head.Concat(head.Select(point => -point)), 0.06f), 0.24f, Color.White);
     }), "Arrow");
 
-    /// <summary>A star on the shoulder of every cell, clear of its symbol. It shares the block's pivot and turn.</summary>
-    public static MeshNode Stars(EBlockShape shape, float degrees) => Toy.Painted(MeshCache.Get((shape, degrees), mesh =>
-    {
-        var shoulder = Matrix4x4.CreateTranslation(0.42f, 0.4f, BoardSpace.BlockTop - 0.1f);
-        foreach (var centre in BlockLayout.CellCentres(shape))
-            mesh.Add(GoldStar(0.42f), shoulder * BoardSpace.Upright(centre, degrees));
-
-        return mesh;
-    }), "Stars");
+    /// <summary>On the shoulder of a cell, clear of its symbol. The pivot is the cell's centre.</summary>
+    public static MeshNode Star() => Toy.Painted(MeshCache.Get(null, mesh =>
+        mesh.Add(GoldStar(0.42f), Matrix4x4.CreateTranslation(0.42f, 0.4f, BoardSpace.BlockTop - 0.1f))), "Star");
 
     /// <summary>A bolted strap along x. The pivot is at z = 0 on the border between the two cells.</summary>
     public static MeshNode Link() => Toy.Painted(MeshCache.Get(null, mesh => mesh

@@ -8,8 +8,8 @@ public static class CrateModel
     private static readonly Color Pale = Color.Hex(0xf2c688);
 
     /// <summary>
-    /// A crate with a <see cref="Label"/> for its count, to be turned by <paramref name="degrees"/> (0 or 90). The pivot is its
-    /// centre, except that those of 1x1, 3x2 and 3x3 are spawned half a cell right of and above it.
+    /// A crate with a <see cref="Label"/> for its count, to be turned by <paramref name="degrees"/> (0 or 90). It comes placed
+    /// for its spawn point: its centre, except that 1x1, 3x2 and 3x3 are spawned half a cell right of and above that.
     /// </summary>
     public static Node Build(BlindBoxShapeType shape, float degrees)
     {
@@ -24,7 +24,7 @@ public static class CrateModel
             new MeshNode(shadow, BoardMaterials.Translucent()) { At = BoardSpace.Unturned(new Vector2(0.13f, -0.14f), degrees) },
             count);
         box.At = isCentred ? default : BoardSpace.Unturned(-Vector2.One, degrees);
-        return new Node("Crate").Holding(box);
+        return box;
     }
 
     private static MeshBuilder AddBox(this MeshBuilder mesh, Vector2 size)

@@ -30,6 +30,7 @@ public sealed class LevelController : Component
         gridManager.OnBlockPlaced = _allBlocks.Add;
         gridManager.OnDoorPlaced = _allDoors.Add;
         gridManager.OnColorRestrictBlockPlaced = _colorRestrictBlocks.Add;
+        this.Subscribe<BlindBoxActiveEvents>(OnCrateChanged);
     }
 
     public async Task OnInitLevel(AssetLoader assetLoader, LevelData levelData)
@@ -57,6 +58,7 @@ public sealed class LevelController : Component
         _colorRestrictBlocks.ForEach(barrier => barrier.OnLevelClean());
         _colorRestrictBlocks.Clear();
         (_vacuumedInBurst, _isNoDoorCheckDue) = (0, false);
+        BlindBoxManager.Instance.CleanAllBox();
         gridManager.OnCleanLevel();
     }
 
@@ -107,7 +109,15 @@ public sealed class LevelController : Component
             ReportToDoors(1);
     }
 
-    public void OnReverseGateOfDoors() => _allDoors.ForEach(door => door.OnReverseGateOfDoor());
+    public void OnReverseGateOfDoors()
+    {
+        _allDoors.ForEach(door => door.OnReverseGateOfDoor());
+        JumpLockManager.Instance.OnBlockDestroyed();
+    }
+
+    public void OnAddTimeToBomb(int time) => _allBlocks.ForEach(block => block.OnAddTimeToBomb(time));
+
+    public void OnForceLoseBomb() => _allBlocks.ForEach(block => block.OnExplodedBomb());
 
     public void OnForceLoseGate() => Bus.Publish(new EndGameEvent(EndGameReason.NoDoorToMove));
 
@@ -127,6 +137,12 @@ public sealed class LevelController : Component
         _allBlocks is not [] && !_allBlocks.Exists(block => _allDoors.Exists(door => door.IsBlockCanMoveThrough(block)));
 
     protected override void WhenStarted() => this.Every(VacuumBurstSeconds, EndVacuumBurst);
+
+    private void OnCrateChanged(BlindBoxActiveEvents crate)
+    {
+        foreach (var block in _allBlocks.Where(block => crate.RelativeBlockIDs.Contains(block.BlockIndex)))
+            block.OnCrateChanged(isClosed: crate.IsActive);
+    }
 
     private void EndVacuumBurst()
     {

@@ -22,6 +22,11 @@ public static class PuzzleSceneTemplate
                     new Finger().As(out var finger),
                     new FingerPicker { LayerMask = BoardPhysics.BlockMask, Depth = BoardSpace.BlockTop, Reach = 0.5f }),
                 new Node("Board").With(new GridManager().As(out var grid), new LevelController { gridManager = grid }.As(out var level)),
+                new Node("Mechanics").With(
+                    new ConnectedBlockManager { parentOfGroup = grid.Node, gridManager = grid },
+                    new RopeAndScissorsManager(),
+                    new JumpLockManager(),
+                    new BlindBoxManager()),
             ],
         };
 

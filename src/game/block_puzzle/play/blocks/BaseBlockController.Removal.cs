@@ -16,6 +16,9 @@ public partial class BaseBlockController
     /// <summary>Lines the block up with the door ahead, and takes it out of the player's hand.</summary>
     public void OnPreMoveToDoor(Vector2 direction, int doorLayerMask)
     {
+        if (BelongToGroup)
+            ConnectedBlockManager.Instance.RemoveBlock(GroupId, this);
+
         var across = Vector2.One - Vector2.Abs(direction);
         JumpTo(Node.WorldPosition + Parts[0].GetOffset(direction, LaneLength, doorLayerMask) * across.WithZ());
         if (IsMovingToDoor)
@@ -26,7 +29,7 @@ public partial class BaseBlockController
         PutDown();
 
         // A layer that stays behind must keep its cells all the while.
-        ForEachPart(part => part.Node.Active = _blockQueue.Count > 1);
+        ForEachPart(part => part.Node.Active = HasInnerLayer);
     }
 
     /// <param name="direction">Out of the board.</param>
@@ -50,6 +53,12 @@ public partial class BaseBlockController
     {
         if (IsMovingToDoor || !IsBlockAlive)
             return;
+
+        if (FirstActive(EBlockInteraction.Bomb) is BombBlock bomb)
+        {
+            bomb.OnMoveToVaccum(headOfVacuumTransform, VacuumSeconds);
+            return;
+        }
 
         IsMovingToDoor = true;
         PutDown();

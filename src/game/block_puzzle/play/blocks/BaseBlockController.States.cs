@@ -6,11 +6,12 @@ public partial class BaseBlockController
 {
     private readonly List<IBlockInteraction> _blockInteractions = [];
     private MeshNode? _inlay;
+    private int _closedCrates;
 
     public BlockMoveDirection MoveDirection { get; private set; }
 
     /// <summary>A closed crate stands over the block.</summary>
-    public bool IsCovered { get; set; }
+    public bool IsCovered => _closedCrates > 0;
 
     public bool IsFrozen => FirstActive(EBlockInteraction.Frozen) != null;
     public bool IsBombActive => FirstActive(EBlockInteraction.Bomb) != null;
@@ -54,6 +55,25 @@ public partial class BaseBlockController
     public void OnAnotherBlockDestroyed(BlockDestroyedEvent removal) =>
         _blockInteractions.ForEach(state => state.OnAnotherBlockDestroyed(removal.Block));
 
+    public void OnAddTimeToBomb(int time)
+    {
+        foreach (var bomb in _blockInteractions.OfType<BombBlock>())
+            bomb.OnAddTime(time);
+    }
+
+    public void OnExplodedBomb()
+    {
+        foreach (var bomb in _blockInteractions.OfType<BombBlock>())
+            bomb.OnForceLose();
+    }
+
+    public void OnCrateChanged(bool isClosed)
+    {
+        _closedCrates += isClosed ? 1 : -1;
+        Rig.Visual.Node.Alpha = IsCovered ? 0 : 1;
+        SetBlockDrag(!IsRestrained && !IsWaitUseBooster);
+    }
+
     protected override void WhenDisabled() => _blockInteractions.ForEach(state => state.OnClean());
 
     private IBlockInteraction? FirstActive(EBlockInteraction kind)
@@ -73,6 +93,27 @@ public partial class BaseBlockController
         {
             switch (entry.State)
             {
+                case AllBlockState.Ice:
+                    AddState<FrozenBlock>().Init(this, entry, materialManager, MovingPartTransform.Add(IceModel.BlockCount()));
+                    break;
+                case AllBlockState.Lock:
+                    AddState<LockedBlock>().Init(this, entry, new AssetReference(LockTemplates.ChainsKey(Shape)));
+                    break;
+                case AllBlockState.Rope:
+                    AddState<RopeBlock>().Init(this, entry, new AssetReference(RopeTemplates.RopesKey(Shape)));
+                    break;
+                case AllBlockState.Star:
+                    AddState<StarBlock>().Init(this, new AssetReference(StarTemplate.KeyOf(Shape)));
+                    break;
+                case AllBlockState.Key:
+                    AddState<KeyBlock>().Init(this);
+                    break;
+                case AllBlockState.Cut:
+                    AddState<ScissorsBlock>().Init(this);
+                    break;
+                case AllBlockState.Bomb:
+                    AddState<BombBlock>().Init(this, entry.RequireNumber);
+                    break;
                 case AllBlockState.VerticalLock:
                     SetupMoveDirState(BlockMoveDirection.Vertical).Forget();
                     break;
@@ -89,6 +130,13 @@ public partial class BaseBlockController
                     throw new ArgumentOutOfRangeException(nameof(entry), entry.State, "Only a door can have this state.");
             }
         }
+    }
+
+    private T AddState<T>() where T : IBlockInteraction, new()
+    {
+        var state = new T();
+        _blockInteractions.Add(state);
+        return state;
     }
 
     private void SetupInnerLayer(EColor color, MaterialManager materials)

@@ -75,6 +75,9 @@ public partial class BaseBlockController
         }
         else if (IsLockedBlock || IsRopeBlock)
         {
+            if (!IsLockedBlock && FirstActive(EBlockInteraction.Rope) is RopeBlock ropes)
+                ropes.ShakeBlock();
+
             Bus.Publish(new LockedBlockSelectEvent(this));
         }
         else

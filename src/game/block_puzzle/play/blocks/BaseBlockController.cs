@@ -44,6 +44,7 @@ public partial class BaseBlockController : Component
     public Vector3 GetRotationOfVisual => new(0, 0, Degrees);
     public Vector3 GetScaleOfVisual => MainLayer.Scale;
     public bool IsBlockAlive => _blockQueue.Count > 0;
+    public bool HasInnerLayer => _blockQueue.Count > 1;
     public int BlockValueForMeta => _inlay == null ? 1 : 2;
 
     /// <summary>The top layer's colour; once none is left, the colour that the block began with.</summary>

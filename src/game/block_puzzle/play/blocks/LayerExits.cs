@@ -23,12 +23,17 @@ internal static class LayerExits
         return layer.MoveTo(layer.Position + ownWay, seconds).Eased(Ease.OutQuad);
     }
 
-    public static Tween SuckUp(MeshNode layer, Node head, float seconds) => layer.Tween(seconds, t =>
+    public static Tween SuckUp(Node piece, Node head, float seconds)
     {
-        layer.Euler = Tumble * (1 - t) * new Vector3(float.SinPi(10 * t), float.SinPi(14 * t), float.SinPi(12 * t));
-        layer.Zoom = float.Lerp(1, 0.1f, Ease.InOutCubic(t));
-        layer.WorldPosition = Vector3.Lerp(layer.WorldPosition, head.WorldPosition, Maths.Damp(ChaseDamping, Time.Delta));
-    });
+        var rest = piece.Rotation;
+        return piece.Tween(seconds, t =>
+        {
+            var wobble = new Vector3(float.SinPi(10 * t), float.SinPi(14 * t), float.SinPi(12 * t));
+            piece.Rotation = rest * Maths.FromEuler(Tumble * (1 - t) * wobble);
+            piece.Zoom = float.Lerp(1, 0.1f, Ease.InOutCubic(t));
+            piece.WorldPosition = Vector3.Lerp(piece.WorldPosition, head.WorldPosition, Maths.Damp(ChaseDamping, Time.Delta));
+        });
+    }
 
     /// <summary>It swells from the size of the inlay that stood for it.</summary>
     public static void Reveal(MeshNode layer)

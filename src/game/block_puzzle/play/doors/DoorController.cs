@@ -9,6 +9,7 @@ public sealed class DoorController : Component
     private const float LaneReach = 15;
 
     public required DoorLook look;
+    public required MovingDoorLockController movingDoorLockController;
     public required ScanBlockController scanBlockController;
     public required RemoveParticleTrigger removeParticleTrigger;
     public required DoorPartRemoveParticleSpawner[] doorPartRemoveParticleSpawners;
@@ -115,6 +116,15 @@ public sealed class DoorController : Component
         look.MoveGate(IsGateClosed);
     }
 
+    public void SetActiveJumpLock(bool state) => movingDoorLockController.SetActive(state);
+
+    public Vector3 GetMovingDoorLockPosition() => movingDoorLockController.GetPosition();
+
+    public Vector3 GetMovingDoorLockRotation(bool isClockWise) =>
+        movingDoorLockController.GetEulerRotationValue(DoorDirection, isClockWise);
+
+    public void SetJumpLock(MovingDoorLockController source) => movingDoorLockController.PlayAnimation(source, this).Forget();
+
     protected override void WhenCreated() => removeParticleTrigger.onTrigger = OnTriggerParticle;
 
     private void SetupState(ObjectState state, MaterialManager materialManager)
@@ -136,6 +146,8 @@ public sealed class DoorController : Component
             case AllBlockState.JumpLock:
                 IsLockedByJumpGateClockWise = state.RequireNumber > 0;
                 LockedByJumpGateCount++;
+                movingDoorLockController.Init(this, IsLockedByJumpGateClockWise);
+                SetActiveJumpLock(true);
                 break;
         }
     }

@@ -22,6 +22,7 @@ public static class DoorTemplate
                 .. colliders,
                 new MeshNode(DoorModel.Body(cells)) { Name = "Body" }.As(out var body),
                 new Node("Scan") { At = new(0, 1 + ScanDepth / 2) }.With(scan),
+                JumpLockTemplates.OnDoor(out var jumpLock),
             ],
         }.With(
             passage,
@@ -31,6 +32,7 @@ public static class DoorTemplate
             {
                 DoorSize = cells,
                 look = look,
+                movingDoorLockController = jumpLock,
                 scanBlockController = scan,
                 removeParticleTrigger = trigger,
                 doorPartRemoveParticleSpawners = spawners,

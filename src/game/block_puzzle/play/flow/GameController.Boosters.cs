@@ -55,6 +55,7 @@ public sealed partial class GameController
 
         PutBoosterAway();
         _boosterInstance = Pool.Spawn(template);
+        _boosterInstance.Get<BoosterItemController>().Active(levelController);
     }
 
     private void HandlerCancelUseBooster(CancelUseBoosterEvent cancel)
@@ -88,6 +89,7 @@ public sealed partial class GameController
     private void EnterWaitingForTarget()
     {
         ShowBoosterBackground(true);
+        Groups.OnWaitUseBooster();
     }
 
     /// <summary>Unless it found its target, the booster goes unused: cancelled, or overtaken by the level's end.</summary>
@@ -99,17 +101,20 @@ public sealed partial class GameController
         PutBoosterAway();
         ShowBoosterBackground(false);
         levelController.OnExitBoosterItem();
+        Groups.OnCancelBooster();
     }
 
     private void EnterUsingBooster()
     {
         levelController.OnUsingBoosterItem();
+        Groups.OnUsingBoosterItem();
     }
 
     private void ExitUsingBooster()
     {
         ShowBoosterBackground(false);
         levelController.OnExitBoosterItem();
+        Groups.OnExitUsingBoosterItem();
     }
 
     private void PutBoosterAway()

@@ -56,6 +56,7 @@ public sealed partial class GameController
         cameraController.OnInitLevel(configLevel);
         cameraController.Frame(levelController.gridManager.Bounds);
         levelController.OnInitLevel(materialManager, cameraController);
+        Groups.ProcessGroups();
         ShowBoosterBackground(false);
 
         SceneTrasition_V3Controller.Instance.OnHide();
@@ -102,6 +103,7 @@ public sealed partial class GameController
     {
         FireIfPermitted(GameStateTrigger.Pause);
         PutBoosterAway();
+        Groups.Clean();
         Timer.OnCleanLevel();
         Sound.Mixer.SetPaused(false);
         levelController.OnClearLevel();
@@ -143,5 +145,8 @@ public sealed partial class GameController
     {
         levelController.OnBlockDestroyed(removal);
         levelController.OnBlockDeselected(removal.Block);
+        Groups.OnBlockDestroyed(removal);
+        JumpLockManager.Instance.OnBlockDestroyed();
+        BlindBoxManager.Instance.OnBlockDestroyed();
     }
 }

@@ -98,12 +98,14 @@ public sealed partial class GameController
     {
         Timer.IsPaused = false;
         levelController.OnPlaying();
+        Groups.OnEnterPlaying();
         CheckConditionToActiveResumeAds();
     }
 
     private void ExitPlaying()
     {
         levelController.OnExitPlaying();
+        Groups.OnExitPlaying();
     }
 
     private void EnterPaused()
@@ -158,6 +160,7 @@ public sealed partial class GameController
         FireIfPermitted(GameStateTrigger.Revive);
         if (revive.ReviveAction == ReviveGameAction.AddTimeToBomb && State == GameState.BombExplosion)
         {
+            levelController.OnAddTimeToBomb(revive.TimeAddToBomb);
             _stateMachine.Fire(GameStateTrigger.ReviveBombExplosion);
         }
         else if (revive.ReviveAction == ReviveGameAction.ReverseGateOfDoor && State == GameState.NoDoorMove)

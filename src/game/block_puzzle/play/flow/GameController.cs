@@ -19,9 +19,12 @@ public sealed partial class GameController : Component, IUpdatable
     private bool _isInterrupted;
 
     private static AssetLoader Assets => Shell.Resolve<AssetLoader>();
+    private static ConnectedBlockManager Groups => ConnectedBlockManager.Instance;
     private static int CurrentLevel => Shell.Progress.CurrentDisplayLevel;
 
     public void ForceLose() => Timer.ForceLose();
+
+    public void ForceLoseBomb() => levelController.OnForceLoseBomb();
 
     public void ForceLoseGate() => levelController.OnForceLoseGate();
 
@@ -40,6 +43,9 @@ public sealed partial class GameController : Component, IUpdatable
         Sound.Mixer.SetPaused(false);
         PutBoosterAway();
         Assets.CleanAssetWithTag(ScreenTag.Tessaro);
+        if (RopeAndScissorsManager.TryGetInstance(out var ropes))
+            ropes.CleanMaterials();
+
         materialManager.CleanAll();
         levelController.OnQuitGame();
     }

@@ -20,7 +20,9 @@ public sealed partial class GridManager
         (_assetLoader, _level) = (assetLoader, Lifetime.Child());
         Node.Add(BoardModel.Whole(levelData)).WorldPosition = CentreOf(default);
 
+        ResetMechanics(levelData);
         await Task.WhenAll(levelData.placedShapes.Select(Generate));
+        await PrepareRopes();
 
         var materials = MaterialManager.Instance;
         await materials.PreloadColorMaterialForRestrictBlock(_restrictColorSet);
@@ -28,6 +30,7 @@ public sealed partial class GridManager
             await materials.PreloadFrozenMaterials();
 
         await materials.PreloadBlockMaterials(_colorSetOfLevel);
+        await BlindBoxManager.Instance.SpawnAllBox();
     }
 
     public void OnCleanLevel() => _level?.End();
@@ -40,6 +43,30 @@ public sealed partial class GridManager
         _colorSetOfLevel.Clear();
         _restrictColorSet.Clear();
         Array.Clear(_blockTypeInLevel);
+    }
+
+    private void ResetMechanics(LevelData levelData)
+    {
+        RopeAndScissorsManager.Instance.Clean();
+        JumpLockManager.Instance.Init();
+        JumpLockManager.Instance.InitLevelData(levelData.doorIndices);
+        BlindBoxManager.Instance.WarmUp();
+        BlindBoxManager.Instance.InitGridData(GridOrigin, CellSize);
+        foreach (var (_, crate) in levelData.All(ObjectType.BlindBox))
+            BlindBoxManager.Instance.AddBoxData(crate);
+    }
+
+    private async Task PrepareRopes()
+    {
+        var ropes = RopeAndScissorsManager.Instance;
+        if (!_blockTypeInLevel[(int)AllBlockState.Rope])
+        {
+            ropes.CleanMaterials();
+            return;
+        }
+
+        await ropes.LoadMaterials();
+        ropes.ProcessColorIndex();
     }
 
     private Task Generate(PlacedShapeData data, int shapeIndex) => data.Kind() switch
@@ -62,10 +89,16 @@ public sealed partial class GridManager
             _blockTypeInLevel[(int)state.State] = true;
             if (state.State == AllBlockState.InnerBlock)
                 _colorSetOfLevel.Add(state.ColorType.ConvertColorTypeToEColor());
+            else if (state.State == AllBlockState.Rope)
+                RopeAndScissorsManager.Instance.AssignRopeBlock(blockIndex, state.RequireNumber);
+            else if (state.State == AllBlockState.Cut)
+                RopeAndScissorsManager.Instance.AssignScissors(blockIndex, state.RequireNumber);
         }
 
         block.InitFromLevelData(blockIndex, data.direction, data.Color(), states);
         OnBlockPlaced?.Invoke(block);
+        if (data.hasConnection)
+            ConnectedBlockManager.Instance.AddBlock(data.connectionGroupId, block, data.adjacentConnections);
     }
 
     private async Task GenerateDoors(int doorIndex, PlacedShapeData data)
@@ -76,6 +109,7 @@ public sealed partial class GridManager
         _blockTypeInLevel[(int)AllBlockState.Ice] |= states.Any(state => state.State == AllBlockState.Ice);
         door.SetData(doorIndex, data.direction, data.Color(), states);
         OnDoorPlaced?.Invoke(door);
+        JumpLockManager.Instance.AddDoor(door);
     }
 
     private async Task GenerateWalls(PlacedShapeData data)

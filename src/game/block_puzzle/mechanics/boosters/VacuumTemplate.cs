@@ -1,0 +1,55 @@
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
+using static GameS.GamePlays.Tessaro.Scripts.Gameplay.VacuumItemController;
+
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+public static class VacuumTemplate
+{
+    /// <summary>As long as its sound.</summary>
+    private const float CleanSeconds = 1.6f;
+
+    public static Node Build()
+    {
+        var model = BoosterModels.Vacuum(out var tank, out var hose, out var head);
+        var draught = head.Add(Draught(head));
+        var animator = new Animator(
+            State(OpenState, EVacuumAnim.OPEN, 0.35f, t => Pose(Ease.OutBack(t), -50 * (1 - Ease.OutBack(t)), 0)),
+            State(IdleState, EVacuumAnim.IDLE, 1.4f, t => Pose(1, 5 * float.SinPi(2 * t), 0.03f * float.SinPi(4 * t))),
+            State(CleanState, EVacuumAnim.CLEAN, CleanSeconds, t =>
+                Pose(1 + 0.1f * Ease.Pulse(t), 9 * float.SinPi(8 * t), 0.1f * float.SinPi(20 * t))),
+            State(CloseState, EVacuumAnim.CLOSE, 0.3f, t => Pose(1 - Ease.InBack(t), -50 * t, 0)));
+        return new Node("Vacuum booster").Holding(model).With(
+            new BeforeTheCamera { Anchor = new Vector2(0.3f, 0.3f), UnitOnCanvas = 52, Depth = -4 },
+            animator,
+            new VacuumItemController
+            {
+                animator = animator,
+                cleaningEffect = draught,
+                headOfVacuumTransform = head,
+                vacuumItemSFX = SoundClip.Named("puzzle/vacuum"),
+            });
+
+        void Pose(float size, float hoseAngle, float squash)
+        {
+            model.Zoom = Math.Max(size, 0.01f);
+            hose.Angle = hoseAngle;
+            tank.Scale = new Vector3(1 + squash, 1 - squash, 1);
+            head.Zoom = 1 + squash;
+        }
+    }
+
+    private static AnimationState State(string name, EVacuumAnim anim, float seconds, Action<float> pose) =>
+        new(name, seconds, pose, Loops: anim == EVacuumAnim.IDLE, new VacuumAnimationTrigger(anim));
+
+    private static ParticleEmitter Draught(Node head) => new(new ParticleStyle("effects/dot", "effects/sparkle")
+    {
+        Colors = [Color.White, Color.Hex(0xc9f7ff)],
+        Rate = 30,
+        Area = new Vector2(4.5f, 2),
+        Life = (0.45f, 0.7f),
+        Size = (0.25f, 0.55f),
+        Speed = (0.5f, 1.5f),
+        Direction = (70, 110),
+    })
+    { At = new Vector2(0, -2.4f), Attractor = head, DrawsOnTop = true, Active = false };
+}
