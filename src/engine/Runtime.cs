@@ -57,7 +57,7 @@ public sealed class Runtime : IOwner, IDisposable
         Frame.Advance(Math.Min(seconds, LongestFrame));
         Input.Deliver();
         Device.DeliverCallbacks();
-        Physics.Advance(Frame.Delta);
+        Log.Guard(this, static run => run.Physics.Advance(run.Frame.Delta));
         Scenes.Hooks.RunStarts();
         Scenes.Hooks.RunUpdates();
         Scheduler.Tick();

@@ -12,6 +12,9 @@ public class StartUpTests
         ["analytic.data"] = """{"openCount": 5}""",
         ["notification.dat"] = """{"notificationIndex": 3}""",
         ["preferences.data"] = """{"Ints": {"kept": 7}}""",
+        ["journal.data"] = "{}",
+        ["purchases.data"] = "{}",
+        ["sandbox-store.data"] = "{}",
         ["HeartData"] = "{}",
         ["MetaGameData"] = "{}",
     };
@@ -73,6 +76,15 @@ public class StartUpTests
         app.Restart(launch with { Prepare = it => it.Sdk.Adverts.HasStock = false });
         app.WaitUntil(() => SceneTrasition_V3Controller.Instance.IsShowing);
         Assert.Equal(5, Time.Elapsed, 0.3);
+    }
+
+    [Fact]
+    public void The_offline_bridge_has_its_values_at_once_and_loads_no_advert()
+    {
+        using var app = TestApp.Start(new Launch { IsOffline = true, Prepare = it => it.Sdk.Phone.HasRemoteValues = false }).Restart();
+
+        Assert.InRange(Time.Elapsed, 0, 1);
+        Assert.Empty(app.SdkCalls);
     }
 
     [Theory]

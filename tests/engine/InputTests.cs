@@ -25,7 +25,8 @@ public sealed class InputTests : IDisposable
     public void Clicks_within_one_frame_all_count_and_a_control_keeps_its_own_from_the_game()
     {
         _canvas.Add(_button);
-        foreach (var point in new[] { default, Beside, default })
+        var inTheWindowsBorder = new Vector2(700, 0);
+        foreach (var point in new[] { default, Beside, inTheWindowsBorder, default })
         {
             Input.Move(point);
             Input.Down();

@@ -35,6 +35,7 @@ public sealed class LifetimeTests : IDisposable
         _host.Wait(0.5);
 
         node.Destroy();
+        node.Add(new Node()).After(1, () => _calls.Add("orphan"));
         Bus.Publish("too late");
         _host.Wait(2);
         tween.Cancel();

@@ -45,6 +45,35 @@ public class SaveStoreTests
         Assert.Equal([2000], reader.Load<int[]>("coins")!);
     }
 
+    [Fact]
+    public void A_commit_that_is_cut_short_anywhere_is_whole_or_absent()
+    {
+        for (var failing = 1; failing <= 9; failing++)
+        {
+            var (disk, log) = (new MemoryDisk(), new RecordedLog());
+            using (var store = new SaveStore(new FaultyDisk(disk, operation => operation >= failing), log))
+                store.Commit(() => Array.ForEach(["ledger", "wallet"], id => store.Save(id, New)));
+
+            using var next = new SaveStore(disk, log);
+            Assert.Equal(next.Load<Wallet>("ledger"), next.Load<Wallet>("wallet"));
+            Assert.Equal(failing > 2, next.Exists("wallet"));
+        }
+    }
+
+    [Fact]
+    public void A_committed_record_whose_file_refuses_arrives_at_the_next_launch_in_its_newest_version()
+    {
+        var (disk, log) = (new MemoryDisk(), new RecordedLog());
+        using (var store = new SaveStore(new FaultyDisk(disk, _ => false) { Refused = "wallet" }, log))
+        {
+            Assert.False(store.Commit(() => store.Save("wallet", Old)));
+            store.Save("wallet", New);
+        }
+
+        using var next = new SaveStore(disk, log);
+        Assert.Equal(New, next.Load<Wallet>("wallet"));
+    }
+
     private static void Save(IDisk disk, ILogSink log, Wallet wallet)
     {
         using var store = new SaveStore(disk, log);
@@ -57,6 +86,8 @@ public class SaveStoreTests
     private sealed class FaultyDisk(IDisk disk, Func<int, bool> fails) : IDisk
     {
         private int _operations;
+
+        public string? Refused { get; init; }
 
         public bool Exists(string name) => disk.Exists(name);
 
@@ -72,6 +103,9 @@ public class SaveStoreTests
         public void Move(string from, string to)
         {
             FailIfChosen();
+            if (to == Refused)
+                throw new UnauthorizedAccessException();
+
             disk.Move(from, to);
         }
 

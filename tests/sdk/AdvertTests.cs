@@ -19,6 +19,7 @@ public class AdvertTests
         Assert.Equal(["NoAdsPopup"], app.Popups);
 
         app.Sdk.Adverts.HasStock = true;
+        Shell.Bridge.EnableAdsInter();
         Shell.Bridge.ShowInterAds(9999);
         app.WatchAdvert();
         Shell.Bridge.ShowVideoAds(null, 9999);

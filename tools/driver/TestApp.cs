@@ -71,12 +71,13 @@ public sealed class TestApp : HeadlessHost
 
     public static TestApp Start(Launch launch)
     {
-        var app = new TestApp(launch, Directory.CreateTempSubdirectory("plumora-").FullName);
+        var folder = Directory.CreateTempSubdirectory("plumora-").FullName;
+        foreach (var (name, text) in launch.Files)
+            File.WriteAllText(Path.Combine(folder, name), text);
+
+        var app = new TestApp(launch, folder);
         try
         {
-            foreach (var (name, text) in launch.Files)
-                File.WriteAllText(app.PathOf(name), text);
-
             if (launch.LevelNumber is { } level)
                 app.ReachAfterLoading(level);
 

@@ -5,10 +5,10 @@ namespace Plumora.Desktop;
 /// <summary>The letters used so far, as distances from their edges: one image serves every size, weight and outline.</summary>
 internal sealed class GlyphAtlas(SKTypeface typeface) : ITypeface
 {
-    public const int Side = 1024;
+    public const int Side = 2048;
 
-    /// <summary>The letter shader counts on a sixteenth of <see cref="Side"/>.</summary>
-    private const int Em = Side / 16;
+    /// <summary>The letter shader counts on a thirty-second of <see cref="Side"/>.</summary>
+    private const int Em = Side / 32;
 
     private const int Margin = (int)(ITypeface.Reach * Em);
     private const int Oversampling = 3;
@@ -35,7 +35,10 @@ internal sealed class GlyphAtlas(SKTypeface typeface) : ITypeface
             (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
 
         if (_y + box.Height > Side)
+        {
+            Log.Warning($"There is no room left for the letter '{letter}'.");
             return new Glyph(advance, default, default);
+        }
 
         Store(outline, box);
         var uv = new Rect(new Vector2(_x, Side - _y - box.Height) / Side, new Vector2(_x + box.Width, Side - _y) / Side);

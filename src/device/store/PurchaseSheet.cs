@@ -10,11 +10,9 @@ public sealed class PurchaseSheet(Action<bool> onDecided) : Component
     {
         buyButton.Clicked += () => Decide(true);
         cancelButton.Clicked += () => Decide(false);
-        Runtime.Current.Input.KeyPressed += OnKey;
+        Runtime.Current.Input.TrapKeys(this, OnKey);
         Node.Get<UIContainer>().Hidden += Node.Destroy;
     }
-
-    protected override void WhenDestroyed() => Runtime.Current.Input.KeyPressed -= OnKey;
 
     private void OnKey(Key key)
     {

@@ -51,6 +51,9 @@ public sealed class Pointer
     internal void Down()
     {
         Up(isClick: false);
+        if (!Rect.Around(default, Screen.CanvasSize).Contains(Position))
+            return;
+
         (IsDown, WentDown, _pressedAt) = (true, true, Position);
         _hit = Layers.HitTest(Position);
         (_pressed, _draggable) = (_hit?.FindAbove<IPressable>(), _hit?.FindAbove<IDraggable>());

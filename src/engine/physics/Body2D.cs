@@ -103,7 +103,7 @@ public sealed class Body2D : Component
 
     internal void AfterStep()
     {
-        if (IsKinematic || !Simulated.Awake)
+        if (Sweeps || !Simulated.Awake || (IsKinematic && Velocity == default))
             return;
 
         if (FreeAxes != Vector2.One)

@@ -6,6 +6,9 @@ namespace Plumora.Engine.Physics;
 /// <summary>A shape that belongs to the nearest running body from its node up, or stands fixed if there is none.</summary>
 public sealed class Collider2D(Shape2D shape) : Component
 {
+    /// <summary>Scaled down further than this, as a share of its area, a shape takes no part.</summary>
+    private const float SmallestArea = 1e-3f;
+
     private Fixture? _fixture;
     private Body? _ground;
     private Matrix4x4 _inBody;
@@ -81,6 +84,12 @@ public sealed class Collider2D(Shape2D shape) : Component
         var body = Body;
         var (position, radians) = Body2D.PoseOf(Node);
         var inBody = PlaceIn(body?.Node ?? Node);
+        if (Math.Abs(inBody.M11 * inBody.M22 - inBody.M12 * inBody.M21) < SmallestArea)
+        {
+            Unplug();
+            return;
+        }
+
         _seenMoves = Node.MoveCount;
         if (_fixture == null || _fixture.Body != (body?.Simulated ?? _ground) || !TryKeepFixture(inBody))
             Plug(body, inBody);

@@ -69,7 +69,9 @@ public partial class Node(string? name = null) : SceneObject
         if (keepWorldPose)
             AssumeWorldPose(world);
 
-        if (IsRunning != IsActiveInScene)
+        if (!parent.IsAlive)
+            Destroy();
+        else if (IsRunning != IsActiveInScene)
             RefreshTree();
     }
 

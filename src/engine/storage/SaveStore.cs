@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Plumora.Engine.Storage;
 
@@ -11,6 +12,7 @@ public sealed class SaveStore : IDisposable
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         WriteIndented = true,
     };
 
@@ -18,14 +20,23 @@ public sealed class SaveStore : IDisposable
     private readonly ILogSink _log;
     private readonly SaveWriter _writer;
     private readonly Dictionary<string, byte[]> _newest = [];
-    private Dictionary<string, byte[]>? _commit;
+
+    /// <summary>The newest version of each committed record, until all of them are known to be on disk.</summary>
+    private readonly Dictionary<string, byte[]> _journal;
+
+    private bool _isCommitting;
 
     /// <summary>Completes a <see cref="Commit"/> that the last run did not live to finish.</summary>
     public SaveStore(IDisk disk, ILogSink log)
     {
         (_disk, _log, _writer) = (disk, log, new SaveWriter(disk, log));
-        if (Load<Dictionary<string, byte[]>>(JournalName) is { Count: > 0 } unfinished)
-            Apply(unfinished);
+
+        // The names come from a file, and must not reach outside the folder.
+        _journal = (Load<Dictionary<string, byte[]>>(JournalName) ?? [])
+            .Where(file => file.Value != null && file.Key == Path.GetFileName(file.Key) && file.Key != JournalName)
+            .ToDictionary();
+        if (_journal.Count > 0)
+            ApplyJournal();
     }
 
     public bool Exists(string id) => _newest.ContainsKey(id) || _disk.Exists(id);
@@ -58,22 +69,32 @@ public sealed class SaveStore : IDisposable
             return;
 
         _newest[id] = bytes;
-        if (_commit != null)
-            _commit[id] = bytes;
-        else
-            _writer.Enqueue(id, bytes);
+        if (_isCommitting)
+        {
+            _journal[id] = bytes;
+            return;
+        }
+
+        // A journal that still stands must not roll this record back at the next launch.
+        if (_journal.ContainsKey(id))
+        {
+            _journal[id] = bytes;
+            Save(JournalName, _journal);
+        }
+
+        _writer.Enqueue(id, bytes);
     }
 
     /// <summary>Makes a change to several records that a crash leaves whole or absent. Blocks until it is on disk.</summary>
-    /// <returns>False if the disk refused; the records are then retried in the background like any other.</returns>
+    /// <returns>False if the disk refused; the records are then retried, at the next launch at the latest.</returns>
     public bool Commit(Action change)
     {
-        var files = _commit = [];
+        _isCommitting = true;
         Log.Guard(change);
-        _commit = null;
-        Save(JournalName, files);
+        _isCommitting = false;
+        Save(JournalName, _journal);
         _writer.Drain();
-        return Apply(files);
+        return ApplyJournal();
     }
 
     /// <summary>Blocks until everything saved so far is on disk, or has failed for good.</summary>
@@ -81,16 +102,18 @@ public sealed class SaveStore : IDisposable
 
     public void Dispose() => _writer.Dispose();
 
-    private bool Apply(Dictionary<string, byte[]> files)
+    private bool ApplyJournal()
     {
-        // The names may come from a journal on disk, which must not reach outside the folder.
-        foreach (var (id, bytes) in files.Where(file => file.Value != null && file.Key == Path.GetFileName(file.Key)))
+        foreach (var (id, bytes) in _journal)
             _writer.Enqueue(id, _newest[id] = bytes);
 
-        var isOnDisk = _writer.Drain();
-        Save(JournalName, new Dictionary<string, byte[]>());
+        if (!_writer.Drain())
+            return false;
+
+        _journal.Clear();
+        Save(JournalName, _journal);
         _writer.Drain();
-        return isOnDisk;
+        return true;
     }
 
     private void SetAside(string id, Exception reason)

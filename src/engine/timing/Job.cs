@@ -56,7 +56,7 @@ public abstract class Job : IDisposable
             return;
 
         _succeeded = succeeded;
-        if (succeeded && Completion != null)
+        if (succeeded && Completion != null && !_owner.HasEnded)
             Log.Guard(Completion);
 
         if (succeeded && !_owner.HasEnded)

@@ -8,7 +8,7 @@ in vec4 colour;
 flat in float effect; // how far the edge is moved out, in ems
 out vec4 result;
 
-const float emInField = 1.0 / 16.0;
+const float emInField = 1.0 / 32.0;
 
 void main()
 {

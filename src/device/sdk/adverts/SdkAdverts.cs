@@ -46,9 +46,9 @@ public sealed class SdkAdverts(RemoteValues remote, SdkPhone phone)
 
     public void ShowInterAds() => ShowInterAds(0);
 
-    public void ShowInterAds(int code) => ShowInterstitial("Interstitial", code);
+    public void ShowInterAds(int code) => ShowInterstitial("Interstitial", code, _areInterstitialsEnabled);
 
-    public void ShowResumeAds() => ShowInterstitial("Resume advert", 0);
+    public void ShowResumeAds() => ShowInterstitial("Resume advert", 0, _areResumeAdvertsEnabled);
 
     public void ShowResumeAdsAOA() => ShowOpenAppAds();
 
@@ -65,8 +65,14 @@ public sealed class SdkAdverts(RemoteValues remote, SdkPhone phone)
 
     public void OnAdClicked() { }
 
-    private void ShowInterstitial(string kind, int code)
+    private void ShowInterstitial(string kind, int code, bool isEnabled)
     {
+        if (!isEnabled)
+        {
+            StandInSdk.Answer("OnCloseInterAds", $"{code}");
+            return;
+        }
+
         Show(kind, InterstitialSeconds, _ => StandInSdk.Answer("OnCloseInterAds", $"{code}"));
         StandInSdk.Answer("OnShowInterAds", $"{code}");
         StandInSdk.Answer("OnInterAdsDisplay", $"{code}");

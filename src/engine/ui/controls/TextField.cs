@@ -35,7 +35,7 @@ public sealed class TextField(Label label) : Button, IUpdatable
 
     internal void Type(string typed) => Edit(string.Concat((Kept + typed).Where(c => !char.IsControl(c)).Take(CharacterLimit)));
 
-    internal void DeleteLast() => Edit(Kept[..Math.Max(Kept.Length - 1, 0)]);
+    internal void DeleteLast() => Edit(string.Concat(Kept.EnumerateRunes().SkipLast(1)));
 
     internal void EndEdit()
     {

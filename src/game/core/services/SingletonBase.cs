@@ -6,7 +6,7 @@ public abstract class SingletonBase<T> : Component where T : SingletonBase<T>, n
     private static readonly string Tag = $"[{typeof(T).Name}]";
 
     /// <summary>
-    /// While the app is quitting nothing is searched for or made, so this is null unless the instance still stands.
+    /// While the app or the scene is ending nothing is searched for or made, so this is null unless the instance still stands.
     /// </summary>
     public static T Instance => Current ?? FindOrCreate();
 
@@ -49,6 +49,9 @@ public abstract class SingletonBase<T> : Component where T : SingletonBase<T>, n
         }
 
         var scenes = Runtime.Current.Scenes;
+        if (!scenes.Root.IsAlive)
+            return null!;
+
         if (scenes.FindAll<T>().FirstOrDefault(candidate => candidate.Node.IsActiveInScene) is { } found)
         {
             Note("Found existing instance.");

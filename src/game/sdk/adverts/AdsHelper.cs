@@ -33,6 +33,9 @@ public sealed partial class AdsHelper
         var hub = Shell.Resolve<IMessengerHub>();
         hub.Subscribe<VideoAdsCallback>(OnVideoAdsCallback).Until(_hubSubscriptions);
         hub.Subscribe<InterAdsCallback>(OnInterAdsCallback).Until(_hubSubscriptions);
+
+        // The screen that a reward was meant for has gone with its scene.
+        Runtime.Current.Scenes.Unloaded += _videos.DropAll;
     }
 
     public enum AdPosition { CENTER, TOP_CENTER, BOT_CENTER }
@@ -62,6 +65,7 @@ public sealed partial class AdsHelper
         _sceneSubscriptions.Subscribe<AppResumeEvent>(_ => OnAppResume());
         _sceneSubscriptions.Subscribe<ShowOpenAdsEvent>(_ => NoteOpenAds(isShown: true));
         _sceneSubscriptions.Subscribe<HideOpenAdsEvent>(_ => NoteOpenAds(isShown: false));
+        _sceneSubscriptions.Subscribe<VideoAdsOpened>(_ => _videoExpiry?.Cancel());
         _sceneSubscriptions.Subscribe<VideoAdsClosed>(_ => OnVideoClosed());
     }
 

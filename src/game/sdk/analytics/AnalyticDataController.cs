@@ -26,6 +26,7 @@ public sealed class AnalyticDataController : IDataLoader
 
     public Task LoadLocalData()
     {
+        DLog.Log("LoadLocalData");
         _record.Load();
         Data.countCallxxx ??= [];
         Data.countMessagexxx ??= [];

@@ -60,7 +60,7 @@ public sealed class VersionChecker : PersistentSingleton<VersionChecker>
         if (!IsShowingUpdatePopup)
             return false;
 
-        Stamp(LAST_POPUP_SHOWN_DATE_KEY);
+        SaveLastPopupShownDate();
         UIPopup.Open(GameConstants.POPUP_UPDATE).HideStarted += () => IsShowingUpdatePopup = false;
         return true;
     }
@@ -81,6 +81,10 @@ public sealed class VersionChecker : PersistentSingleton<VersionChecker>
 
     private static void Stamp(string key) => KeyValueStoreUtils.SetString(key, Runtime.Current.Clock.Now.ToString("o"));
 
+    private static void SaveLastCheckDate() => Stamp(LAST_CHECK_DATE_KEY);
+
+    private static void SaveLastPopupShownDate() => Stamp(LAST_POPUP_SHOWN_DATE_KEY);
+
     private bool ShouldCheckForUpdate() => HasPassed(LAST_CHECK_DATE_KEY, TimeSpan.FromHours(checkIntervalHours));
 
     private bool ShouldShowPopup() => HasPassed(LAST_POPUP_SHOWN_DATE_KEY, TimeSpan.FromMinutes(_popupIntervalMinutes));
@@ -94,7 +98,7 @@ public sealed class VersionChecker : PersistentSingleton<VersionChecker>
                 return;
 
             KeyValueStore.SetString(LATEST_VERSION_KEY, latest);
-            Stamp(LAST_CHECK_DATE_KEY);
+            SaveLastCheckDate();
             CompareWithLatest("Current:{0} / Latest: {1}");
         }
         catch (HttpRequestException failure)
