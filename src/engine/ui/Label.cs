@@ -29,6 +29,9 @@ public class Label(TextStyle style, string text = "") : Widget, IDrawable
     }
 
     public TextStyle Style { get; set; } = style;
+    /// <summary>The letters' face, where it differs from the style's. Changing it allocates nothing.</summary>
+    public Color? Color { get; set; }
+
     public TextAlign Align { get; init; } = TextAlign.Centre;
 
     /// <summary>Breaks lines at the width before shrinking.</summary>
@@ -61,7 +64,7 @@ public class Label(TextStyle style, string text = "") : Widget, IDrawable
             DrawLetters(list, outline, Style.Weight + Style.OutlineWidth, 0, isFace: false);
         }
 
-        DrawLetters(list, Style.Color.Faded(alpha), Style.Weight, 0, isFace: true);
+        DrawLetters(list, (Color ?? Style.Color).Faded(alpha), Style.Weight, 0, isFace: true);
     }
 
     private void DrawLetters(DrawList list, Color color, float spread, float drop, bool isFace)

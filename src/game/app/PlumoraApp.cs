@@ -11,6 +11,7 @@ public static class PlumoraApp
         MergeBallKeys.Register(runtime.Assets, popups);
         PuzzleKeys.Register(runtime.Assets);
         MechanicsKeys.Register(runtime.Assets);
+        PuzzlePresentationKeys.Register(runtime.Assets, popups);
 
         HomeKeys.Register(runtime.Assets, popups);
         runtime.Scenes.Register(SceneTable.Scenes(settings.Start));

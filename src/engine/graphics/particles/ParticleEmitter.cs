@@ -28,6 +28,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node, IUpdatable, IDr
     /// <summary>Every particle ends its life on this node.</summary>
     public Node? Attractor { get; set; }
 
+    /// <summary>Particles are born all over this mesh, as it is seen along z.</summary>
+    public Mesh? Shape { get; set; }
+
     public bool IsPlaying => _secondsLeft > 0 || _particles.Count > 0;
 
     public void Play()
@@ -48,7 +51,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node, IUpdatable, IDr
             {
                 Sprite = Style.Sprites[random.Next(Style.Sprites.Length)],
                 Color = Style.Colors[random.Next(Style.Colors.Count)],
-                Position = Style.Area * new Vector2(Draw((-0.5f, 0.5f)), Draw((-0.5f, 0.5f))),
+                Position = Shape?.RandomPoint(random) ?? Style.Area * new Vector2(Draw((-0.5f, 0.5f)), Draw((-0.5f, 0.5f))),
                 Velocity = Maths.Direction(Draw(Style.Direction)) * Draw(Style.Speed),
                 Angle = Style.Spin == default ? 0 : Draw((0, 360)),
                 Spin = Draw(Style.Spin),

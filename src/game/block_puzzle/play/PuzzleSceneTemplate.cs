@@ -27,14 +27,19 @@ public static class PuzzleSceneTemplate
                     new RopeAndScissorsManager(),
                     new JumpLockManager(),
                     new BlindBoxManager()),
+                FeedbackTemplate.Build(out var effects, out var sounds),
+                PuzzleHudTemplate.Build(out var hud, out var developerTools),
             ],
         };
 
-        var game = new GameController
+        var game = developerTools.gameController = new GameController
         {
             cameraController = new GameCameraController { GameCamera = camera },
             materialManager = new MaterialManager(),
             levelController = level,
+            gameUIManager = hud,
+            gameEffectManager = effects,
+            sfxManager = sounds,
             fingerDown = finger,
             bgRenderer = sky,
             normalBgSprite = Night,

@@ -27,11 +27,13 @@ public sealed partial class GameController
     {
         if (request.ItemType == EBoosterItemType.TIME_FREZZE)
         {
-            TryFreezeTime();
+            if (TryFreezeTime())
+                gameUIManager.OnUseBoosterItem(request.ItemType);
         }
         else if (State == GameState.Playing)
         {
             _stateMachine.Fire(GameStateTrigger.WaitToUseBoosterItem);
+            gameUIManager.OnWaitToUseItem(request.ItemType);
             _isTutorialBooster = false;
             Arm(request.ItemType).Forget();
         }
@@ -43,6 +45,7 @@ public sealed partial class GameController
             return false;
 
         Timer.OnFreezeTimer();
+        sfxManager.OnUseFreezeClockItem();
         _isTutorialBooster = false;
         return true;
     }
@@ -78,6 +81,7 @@ public sealed partial class GameController
         }
 
         _stateMachine.Fire(GameStateTrigger.UseBoosterItem);
+        gameUIManager.OnUseBoosterItem(item);
     }
 
     private void HandlerFinishBooster()
@@ -102,6 +106,7 @@ public sealed partial class GameController
         ShowBoosterBackground(false);
         levelController.OnExitBoosterItem();
         Groups.OnCancelBooster();
+        gameUIManager.OnCancelUseBoosterItem();
     }
 
     private void EnterUsingBooster()
@@ -115,6 +120,7 @@ public sealed partial class GameController
         ShowBoosterBackground(false);
         levelController.OnExitBoosterItem();
         Groups.OnExitUsingBoosterItem();
+        gameUIManager.OnBoosterFinished();
     }
 
     private void PutBoosterAway()

@@ -57,6 +57,7 @@ public sealed partial class GameController
         cameraController.Frame(levelController.gridManager.Bounds);
         levelController.OnInitLevel(materialManager, cameraController);
         Groups.ProcessGroups();
+        gameUIManager.OnInit(configLevel, CurrentLevel, Timer, (ELevelDifficulty)levelData.levelType);
         ShowBoosterBackground(false);
 
         SceneTrasition_V3Controller.Instance.OnHide();
@@ -64,7 +65,10 @@ public sealed partial class GameController
         Shell.Progress.OnStartLevel(CurrentLevel);
         Shell.Analytics.StartLevel(CurrentLevel, Shell.Progress.PlayCount(CurrentLevel));
         _stateMachine.Fire(GameStateTrigger.Wait);
+        gameUIManager.ShowUnlockBlockPopup();
+        gameUIManager.ShowUnlockBoosterPopup();
         _isBlockSetupLevel = false;
+        gameUIManager.ShowRating();
     }
 
     /// <returns>Null if the level's file is missing or cannot be played.</returns>
@@ -105,6 +109,8 @@ public sealed partial class GameController
         PutBoosterAway();
         Groups.Clean();
         Timer.OnCleanLevel();
+        sfxManager.OnCleanLevel();
+        gameUIManager.OnCleanLevel();
         Sound.Mixer.SetPaused(false);
         levelController.OnClearLevel();
         _level.End();

@@ -31,6 +31,8 @@ public sealed partial class GameController
     {
         if (State == GameState.WaitingPlay)
             LeaveForHome(Remote.Bool("show_inter_from_settings_gameplay_to_home"));
+        else
+            gameUIManager.OnLeaveGame(Timer.TimePassed);
     }
 
     private void HandlerResetLevel(RequestResetLevelEvent retry)
@@ -45,10 +47,7 @@ public sealed partial class GameController
             return;
         }
 
-        hearts.UseHeart();
-        if (!hearts.IsFullHearts())
-            Shell.Resolve<NotificationManager>().OnConsumeHeart(hearts.GetTimeUntilFullHearts());
-
+        hearts.UseHeartAndRemind();
         SetUpAgain();
         if (retry.IsShowInterAds && IsInterstitialDue)
             Shell.Ads.ShowInterAds(DEFAULT_ADS_REQUEST_CODE);

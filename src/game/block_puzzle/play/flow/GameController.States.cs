@@ -63,8 +63,10 @@ public sealed partial class GameController
             .OnEntry(EnterGameWin);
         Halted(GameState.GameOutOfTime, until: GameStateTrigger.AddTime)
             .OnEntry(EnterOutOfTime);
-        Halted(GameState.BombExplosion, until: GameStateTrigger.ReviveBombExplosion);
-        Halted(GameState.NoDoorMove, until: GameStateTrigger.ReviveNoDoorToMove);
+        Halted(GameState.BombExplosion, until: GameStateTrigger.ReviveBombExplosion)
+            .OnEntry(() => gameUIManager.OnShowBombExplosionPopup(_retryCountBomb));
+        Halted(GameState.NoDoorMove, until: GameStateTrigger.ReviveNoDoorToMove)
+            .OnEntry(() => gameUIManager.OnShowGateClosedPopup(_retryCountGate));
         Halted(GameState.TempEnd, until: GameStateTrigger.Revive)
             .OnEntry(levelController.OnDisableTouchOfBlocks);
         _stateMachine.Configure(GameState.GameOver)
@@ -96,6 +98,7 @@ public sealed partial class GameController
 
     private void EnterPlaying()
     {
+        gameUIManager.OnPlaying();
         Timer.IsPaused = false;
         levelController.OnPlaying();
         Groups.OnEnterPlaying();
@@ -121,17 +124,20 @@ public sealed partial class GameController
         Shell.Progress.OnFinishLevel();
         VersionChecker.RememberVersionIfOutdated();
         Shell.Analytics.EndLevel(levelWon, isWin: true, Timer.TimePassed);
+        gameUIManager.OnWin(levelController.BlockCountForMetaGame);
     }
 
     private void EnterOutOfTime()
     {
         levelController.OnDisableTouchOfBlocks();
+        gameUIManager.OnOutOfTime(_retryCountAddTime);
         Shell.Analytics.OnOutOfTime(CurrentLevel);
     }
 
     private void EnterGameOver()
     {
         levelController.OnDisableTouchOfBlocks();
+        gameUIManager.OnGameOver(Timer.TimePassed);
     }
 
     private void HandlerAddTime(AddTimeEvent extra)
@@ -161,6 +167,7 @@ public sealed partial class GameController
         if (revive.ReviveAction == ReviveGameAction.AddTimeToBomb && State == GameState.BombExplosion)
         {
             levelController.OnAddTimeToBomb(revive.TimeAddToBomb);
+            gameUIManager.IsBombExplosion = false;
             _stateMachine.Fire(GameStateTrigger.ReviveBombExplosion);
         }
         else if (revive.ReviveAction == ReviveGameAction.ReverseGateOfDoor && State == GameState.NoDoorMove)

@@ -7,13 +7,18 @@ public sealed partial class GameController : Component, IUpdatable
 {
     public required GameCameraController cameraController;
     public required MaterialManager materialManager;
+    public required GameUIManager gameUIManager;
     public required LevelController levelController;
     public required Finger fingerDown;
     public required Picture bgRenderer;
     public required Sprite freezeSprite;
     public required Sprite normalBgSprite;
+    public required GameEffectManager gameEffectManager;
+    public required SFXManager sfxManager;
     public required Node normalBackground;
     public required Node boosterBackground;
+
+    private readonly GameplayVibrationController _vibrationController = new();
 
     /// <summary>A full-screen advert covers play.</summary>
     private bool _isInterrupted;
@@ -46,6 +51,9 @@ public sealed partial class GameController : Component, IUpdatable
         if (RopeAndScissorsManager.TryGetInstance(out var ropes))
             ropes.CleanMaterials();
 
+        gameUIManager.OnCleanLevel();
+        _vibrationController.Clean();
+        gameEffectManager.OnClean();
         materialManager.CleanAll();
         levelController.OnQuitGame();
     }
@@ -71,7 +79,10 @@ public sealed partial class GameController : Component, IUpdatable
     {
         fingerDown.Down += _ => OnUserTouchToScreen();
         await Timed("Init materialManager", () => materialManager.OnInit(Assets));
+        await Timed("Init gameEffectManager", () => gameEffectManager.OnInit(Assets));
         await Timed("Init cameraController", () => cameraController.OnLoadConfig(Assets));
+        await Timed("Init sfxManager", () => sfxManager.OnInit(Assets));
+        Sound.Mixer.PlayMusic(SoundClip.Named("music/puzzle"));
         SetupEventSubscribe();
         Shell.ReportIfOffline();
         if (Shell.Resolve<AnalyticDataController>().OpenCount > 1 && Shell.Ads.CanShowAds)
@@ -89,6 +100,9 @@ public sealed partial class GameController : Component, IUpdatable
         messages.SetupMessageServiceInGameScene();
         messages.ResubscribeServices();
         levelController.OnSetupEvents();
+        gameEffectManager.OnSetupEvents();
+        sfxManager.OnSetupEvents();
+        _vibrationController.OnSetupEvents();
 
         WhileEnabled.Subscribe<BlockSelectEvent>(pick => levelController.OnBlockSelected(pick.BlockController));
         WhileEnabled.Subscribe<BlockDeselectEvent>(release => levelController.OnBlockDeselected(release.BaseBlockController));

@@ -29,6 +29,7 @@ public sealed partial class GridManager
         if (_blockTypeInLevel[(int)AllBlockState.Ice])
             await materials.PreloadFrozenMaterials();
 
+        await GameEffectManager.Instance.PreloadEffects(_blockTypeInLevel);
         await materials.PreloadBlockMaterials(_colorSetOfLevel);
         await BlindBoxManager.Instance.SpawnAllBox();
     }

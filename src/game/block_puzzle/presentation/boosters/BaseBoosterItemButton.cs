@@ -1,0 +1,114 @@
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
+using Plumora.Home;
+using R3;
+
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+public enum BoosterItemButtonState { Normal, WaitingToUse, Running }
+
+/// <summary>Shows a booster's stock, and arms, cancels or sells it. An item is spent only when the HUD reports its use.</summary>
+public abstract class BaseBoosterItemButton(EBoosterItemType boosterItemType) : Component
+{
+    public Button button = null!;
+    public Node buyItemObject = null!;
+    public Picture remainBackgroundImage = null!;
+    public Label remainItemValueText = null!;
+    public Label unlockLevelText = null!;
+    public Node unlockedContents = null!;
+    public Node lockContainer = null!;
+    public Node cancelImageObject = null!;
+    public Sprite[] bgRemainSprites = [];
+
+    private IDisposable? _disposable;
+    private bool _isLocked = true;
+
+    public EBoosterItemType BoosterItemType => boosterItemType;
+
+    public BoosterItemButtonState State
+    {
+        get;
+        set => (field, cancelImageObject.Active) = (value, value == BoosterItemButtonState.WaitingToUse);
+    }
+
+    private ReactiveProperty<uint> Stock => Shell.Progress.QuantityOf(boosterItemType);
+
+    public void Init(bool isLocked, int unlockLevel, ELevelDifficulty levelDifficulty)
+    {
+        (_isLocked, unlockedContents.Active, lockContainer.Active) = (isLocked, !isLocked, isLocked);
+        State = BoosterItemButtonState.Normal;
+        button.Interactable = false;
+        remainBackgroundImage.Sprite = bgRemainSprites[(int)levelDifficulty - 1];
+        unlockLevelText.Text = $"Lv.{unlockLevel}";
+        _disposable = Stock.Subscribe(OnItemValueChanged).Until(this);
+    }
+
+    public bool IsItemQuantityPositive() => Stock.Value > 0;
+
+    public void SetEnable(bool isEnable)
+    {
+        if (!_isLocked)
+            button.Interactable = isEnable;
+    }
+
+    public void OnUseItem()
+    {
+        State = BoosterItemButtonState.Running;
+        Shell.Progress.ConsumeItem(boosterItemType, 1);
+        ReportUse(Shell.Progress.CurrentDisplayLevel);
+    }
+
+    public void OnCancelUseBoosterItem() => State = BoosterItemButtonState.Normal;
+
+    public void OnBoosterFinished()
+    {
+        State = BoosterItemButtonState.Normal;
+        SetEnable(true);
+    }
+
+    public void OnCleanLevel() => _disposable?.Dispose();
+
+    protected abstract void ReportUse(int level);
+
+    protected virtual void OnWaitingToUseBoosterItem()
+    {
+        DLog.Log($"OnWaitingToUseBoosterItem {boosterItemType}");
+        State = BoosterItemButtonState.WaitingToUse;
+        Bus.Publish(new WaitToUseBoosterItemEvent(boosterItemType));
+    }
+
+    protected override void WhenStarted() => button.Clicked += () =>
+    {
+        if (IsItemQuantityPositive())
+            OnClickToButton();
+        else
+            OnOpenPopupBuyItem();
+    };
+
+    private void OnItemValueChanged(uint newValue)
+    {
+        remainBackgroundImage.Active = !_isLocked && newValue > 0;
+        buyItemObject.Active = !_isLocked && newValue == 0;
+        remainItemValueText.Text = $"{newValue}";
+    }
+
+    private void OnClickToButton()
+    {
+        if (State == BoosterItemButtonState.WaitingToUse)
+            OnBackToNormal();
+        else if (State == BoosterItemButtonState.Normal)
+            OnWaitingToUseBoosterItem();
+    }
+
+    private void OnBackToNormal()
+    {
+        State = BoosterItemButtonState.Normal;
+        Bus.Publish(new CancelUseBoosterEvent(boosterItemType));
+    }
+
+    private void OnOpenPopupBuyItem() =>
+        UIPopup.Open<ItemPurchasePopup>(GameConstants.POPUP_PURCHASE_BOOSTER_NAME, popup => popup.Init(boosterItemType)).Hidden += () =>
+        {
+            if (IsItemQuantityPositive())
+                OnClickToButton();
+        };
+}
