@@ -65,7 +65,8 @@ public static class ShopTemplates
             Children =
             [
                 Backdrops.Night(),
-                new ScrollView(Axis.Vertical, list) { Anchor = Anchor.Fill, At = new(0, -TopBar / 2), Size = new(0, -TopBar) },
+                new ScrollView(Axis.Vertical, list) { Anchor = Anchor.Fill, At = new(0, -TopBar / 2), Size = new(0, -TopBar) }
+                    .With(new ScrollViewManager()),
                 Awning(),
                 coins,
             ],

@@ -12,7 +12,7 @@ internal static class CardParts
     /// <summary>A card across the whole list: a picture, the items beside it, and the name and the buy button below.</summary>
     public static Picture Wide(Tone tone, Picture hero, Widget items, FacedButton buy, out Label name)
     {
-        (hero.At, items.At, buy.At) = (new Vector2(-320, 75), new Vector2(160, 80), new Vector2(280, -122));
+        (hero.At, items.At, buy.At) = (new Vector2(-320, 84), new Vector2(160, 80), new Vector2(280, -122));
         name = new Label(TextStyles.Outlined(62, tone)) { At = new(-190, -118), Size = new(530, 0), Align = TextAlign.Left };
         return new Picture($"ui/card_{tone.ToString().ToLowerInvariant()}")
         {
@@ -39,15 +39,19 @@ internal static class CardParts
         };
     }
 
-    /// <summary>A tray with a row of items. A lead picture, which stands elsewhere on the card, shows the first item.</summary>
+    /// <summary>A tray with a row of items. A lead picture, which stands elsewhere on the card, shows the first: coins.</summary>
     public static Picture Tray(Sprite tray, float width, out ItemSlots slots, Picture? lead = null)
     {
         var count = BundleConfig.MostItems - (lead == null ? 0 : 1);
         var pitch = (width - 30) / count;
         Picture[] icons = [.. Enumerable.Range(0, count).Select(_ => new Picture { Size = new(Math.Min(pitch - 8, 112)), KeepsShape = true })];
-        List<Label> amounts = [.. icons.Select(icon => icon.Add(Amount(48, at: new(0, -22), width: pitch)))];
+        List<Label> amounts = [.. icons.Select(icon => icon.Add(Amount(width: pitch - 14)))];
         if (lead != null)
-            amounts.Insert(0, lead.Add(Amount(76, at: new(0, 20), width: 290)));
+        {
+            amounts.Insert(0, new Label(TextStyles.Outlined(68)) { Size = new(220, 0) });
+            lead.Add(new Line(Axis.Horizontal, spacing: 12) { Anchor = Anchor.Bottom, At = new(0, 8) })
+                .Holding(new Picture("icons/coin") { Width = 66 }, amounts[0]);
+        }
 
         slots = new ItemSlots(lead == null ? icons : [lead, .. icons], amounts);
         return new Picture(tray) { Size = new(width, 220) }
@@ -63,8 +67,8 @@ internal static class CardParts
         return new SaleBadge(card.Add(tag).Holding(text).With(new Throb(period: 1.6f)), text);
     }
 
-    private static Label Amount(float size, Vector2 at, float width) =>
-        new(TextStyles.Outlined(size)) { Anchor = Anchor.Bottom, At = at, Size = new(width, 0) };
+    private static Label Amount(float width) =>
+        new(TextStyles.Outlined(48)) { Anchor = Anchor.Bottom, At = new(0, -26), Size = new(width, 0) };
 
     private static Picture Rays(Vector2 at, float size, Color tint) =>
         new Picture("ui/rays") { At = at, Width = size, Tint = tint }.With(new Spin(period: 24));

@@ -26,8 +26,11 @@ public abstract class ShopCardController : Component
         Shell.Analytics.OnUserBuyItemInShop("get_coins_rewarded_ad");
     }
 
-    // A press that turns into a drag of the list never becomes a click.
-    protected override void WhenCreated() => buttonBuyImage.Clicked += Buy;
+    protected override void WhenCreated() => buttonBuyImage.Clicked += () =>
+    {
+        if (Node.FindAbove<ScrollViewManager>()?.IsDragging() != true)
+            Buy();
+    };
 
     protected abstract void Buy();
 }

@@ -15,9 +15,7 @@ public sealed class ItemShopVisualInRussian : SingleItemVisual
     protected override void WhenEnabled()
     {
         base.WhenEnabled();
-
-        // A scene installs its messages a moment after its pages are built.
-        WhileEnabled.After(0.1f, () => WhileEnabled.Subscribe<ResetVisualItemShopIndex2>(SetVisualsIndex2)).Unscaled();
+        WhileEnabled.Subscribe<ResetVisualItemShopIndex2>(SetVisualsIndex2);
     }
 }
 
