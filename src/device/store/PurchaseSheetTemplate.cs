@@ -11,7 +11,7 @@ internal static class PurchaseSheetTemplate
             new Label(DeviceLook.Text.Sized(40), "Sandbox store") { At = new(0, 285) },
             new Label(DeviceLook.Heading, title) { At = new(0, 180), Size = new(900, 0) },
             new Label(DeviceLook.Heading.Sized(84), price) { At = new(0, 70) },
-            new Label(DeviceLook.Text.Sized(42), "This is a test purchase. No money is taken.") { At = new(0, -50), Size = new(900, 0) },
+            new Label(DeviceLook.Text.Sized(42), "This is a test purchase. No money is taken.") { At = new(0, -50) },
             Choice("Cancel", DeviceLook.Night, at: new(-230, -230)).As(out var cancel),
             Choice("Buy", Color.Hex(0x3f7fd6), at: new(230, -230)).As(out var buy));
 
@@ -30,7 +30,8 @@ internal static class PurchaseSheetTemplate
         }.With(new PurchaseSheet(onDecided) { buyButton = buy, cancelButton = cancel });
     }
 
-    private static Button Choice(string caption, Color color, Vector2 at) => new Button(caption) { At = at, Size = new(420, 140) }.Holding(
-        new Picture("ui/rounded") { Size = new(420, 140), Tint = color },
-        new Label(DeviceLook.Heading.Sized(54), caption));
+    private static Button Choice(string caption, Color color, Vector2 at) =>
+        new Button(caption) { At = at, Size = new(420, 140) }.Holding(
+            new Picture("ui/rounded") { Size = new(420, 140), Tint = color },
+            new Label(DeviceLook.Heading.Sized(54), caption));
 }

@@ -17,8 +17,8 @@ public abstract class BundleConfig
 
     public required ShopItemConfig[] items;
 
-    internal static void Validate(BundleConfig bundle, string path) =>
-        CatalogueFile.RequireList(bundle.items, $"{path}.items", bundle is ShopNoAdsBundleConfig ? 0 : 1, MostItems, ShopItemConfig.Validate);
+    internal static void Validate(BundleConfig bundle, string path) => CatalogueFile.RequireList(
+        bundle.items, $"{path}.items", bundle is ShopNoAdsBundleConfig ? 0 : 1, MostItems, ShopItemConfig.Validate);
 }
 
 /// <summary>A bundle that the store sells.</summary>

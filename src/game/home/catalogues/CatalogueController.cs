@@ -7,7 +7,7 @@ public abstract class CatalogueController<T>(string address) : IDataLoader where
 
     protected T Database => _database ?? throw new InvalidOperationException($"{address} is read before it is loaded.");
 
-    public async Task Start() => Adopt(await Runtime.Current.Load<T>(address));
+    public async Task Start() => Adopt((T)await Runtime.Current.Assets.Load(address).Task);
 
     public void Destroy() { }
 

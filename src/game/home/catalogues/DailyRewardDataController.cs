@@ -18,7 +18,8 @@ public sealed class DailyRewardData : ICatalogue
     public void Validate() => CatalogueFile.RequireList(dataDailyRewards, nameof(dataDailyRewards), 0, int.MaxValue);
 }
 
-public sealed class DailyRewardDataController() : CatalogueController<DailyRewardData>(GameConstants.DAILY_REWARD_DATABASE_FILE_PATH)
+public sealed class DailyRewardDataController()
+    : CatalogueController<DailyRewardData>(GameConstants.DAILY_REWARD_DATABASE_FILE_PATH)
 {
     public DailyRewardData DailyRewardDatabase => Database;
 

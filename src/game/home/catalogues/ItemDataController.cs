@@ -9,5 +9,6 @@ public sealed class ItemDataController() : CatalogueController<ItemDatabase>(Gam
 
     public List<UnlockBlockConfig> GetUnlockBlockConfigs() => Database.UnlockBlockConfigs;
 
-    public BoosterConfig? GetBoosterConfig(EBoosterItemType type) => GetBoosterConfigs().Find(booster => booster.boosterItemType == type);
+    public BoosterConfig? GetBoosterConfig(EBoosterItemType type) =>
+        GetBoosterConfigs().Find(booster => booster.boosterItemType == type);
 }

@@ -40,6 +40,6 @@ public sealed class ItemDatabase : ICatalogue
         RequireList(UnlockBlockConfigs, nameof(UnlockBlockConfigs), 0, int.MaxValue);
         RequireList(BoosterConfig, nameof(BoosterConfig), 0, int.MaxValue);
         foreach (var type in Enum.GetValues<EBoosterItemType>())
-            Require(BoosterConfig.Exists(booster => booster.boosterItemType == type), nameof(BoosterConfig), $"{type} is missing.");
+            Require(BoosterConfig.Exists(it => it.boosterItemType == type), nameof(BoosterConfig), $"{type} is missing.");
     }
 }

@@ -1,6 +1,6 @@
 namespace Plumora.Home;
 
-/// <summary>The pack that the puzzle offers after a loss. The purchase pays the coins and boosters; the puzzle adds the time.</summary>
+/// <summary>The offer after a lost level. The purchase pays the coins and boosters; the puzzle adds the time.</summary>
 public record RevivePackData
 {
     public required int CoinValue;

@@ -28,7 +28,8 @@ public sealed class ShopDataController() : CatalogueController<ShopDatabase>(Gam
     /// <summary>What a purchase of the product pays: the very entries that its card shows.</summary>
     public ShopItemConfig[] ContentsOf(ShopProductNames product) => product switch
     {
-        >= ShopProductNames.goldpack1 and <= ShopProductNames.goldpack6 => [GetItemShopConfigs()[product - ShopProductNames.goldpack1]],
+        >= ShopProductNames.goldpack1 and <= ShopProductNames.goldpack6 =>
+            [GetItemShopConfigs()[product - ShopProductNames.goldpack1]],
         ShopProductNames.out_of_time_pack => RevivePack.Items(),
         ShopProductNames.infinite_life_pack => InfiniteLivesPack.items,
         _ => BundleOf(product)?.items ?? [],

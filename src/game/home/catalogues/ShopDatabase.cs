@@ -31,7 +31,8 @@ public sealed class ShopDatabase : ICatalogue
         RequireList(ShopBundleConfigs, nameof(ShopBundleConfigs), 3, 3, (bundle, path) =>
         {
             RequireSoldAs(bundle, path, ShopProducts.Bundles);
-            Require(bundle.items[0].playerInventory == ShopItemConfig.PlayerInventory.Coins, path, "Its first item must be coins.");
+            Require(bundle.items[0].playerInventory == ShopItemConfig.PlayerInventory.Coins, path,
+                "Its first item must be coins.");
             Require(ShopBundleConfigs.Find(first => first.ShopProductName == bundle.ShopProductName) == bundle, path,
                 "An earlier bundle sells the same product.");
         });

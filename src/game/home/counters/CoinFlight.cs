@@ -21,8 +21,9 @@ public static class CoinFlight
     /// <summary>Throws the coins from a node. Without an attractor of their own they fly to the foremost coin counter.</summary>
     public static void PlayFrom(this ParticleEmitter coins, Node source)
     {
+        var counters = Runtime.Current.Scenes.FindAll<CoinDisplay>();
         if (coins.Attractor is not { IsRunning: true })
-            coins.Attractor = Runtime.Current.Scenes.FindAll<CoinDisplay>().LastOrDefault(it => it.IsRunning)?.CoinVisualTransform;
+            coins.Attractor = counters.LastOrDefault(it => it.IsRunning)?.CoinVisualTransform;
 
         coins.WorldPosition = source.WorldPosition;
         coins.Play();

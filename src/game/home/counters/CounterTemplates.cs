@@ -17,7 +17,8 @@ public static class CounterTemplates
     }
 
     public static Picture Blocks(Vector2 at, Anchor anchor, out BlockDisplay display) =>
-        Pill("icons/blocks", at, anchor, hasRoomForPlus: false, out var number).With(display = new BlockDisplay { coinText = number });
+        Pill("icons/blocks", at, anchor, hasRoomForPlus: false, out var number)
+            .With(display = new BlockDisplay { coinText = number });
 
     /// <summary>The lives in a heart, and the time to the next. With a plus, it is a button that offers a refill.</summary>
     public static Widget Lives(Vector2 at, Anchor anchor, bool hasPlus = true)

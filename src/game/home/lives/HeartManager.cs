@@ -39,8 +39,9 @@ public sealed class HeartManager : PersistentSingleton<HeartManager>
     /// <summary>Catches up after an absence. A clock that was set back costs a life for every interval begun.</summary>
     public void RestoreHearts()
     {
-        SetUnlimitedMode(Record.IsUnlimitedHearts());
-        if (IsUnlimited)
+        var isWindowOpen = Record.IsUnlimitedHearts();
+        SetUnlimitedMode(isWindowOpen);
+        if (isWindowOpen)
             return;
 
         SettleIntervals();

@@ -8,10 +8,16 @@ public static class OfferTemplates
         var (title, coins) = (new Label(TextStyles.Title), CoinFlight.Build());
         var popup = Offer(title, "shop/no_ads", "No banners and no ad breaks, for good. Videos for rewards stay.",
             out var hero, out var slots, out var buy);
-        var controller = new NoAdsBundleShopControllerInHome { buttonBuyImage = buy, flightPicture = hero, effectGetCoin = coins };
+        var card = new NoAdsBundleShopControllerInHome { buttonBuyImage = buy, flightPicture = hero, effectGetCoin = coins };
         return popup.Holding(coins).With(
-            controller,
-            new NoAdsBundleShopVisualInHome { nameText = title, priceText = buy.Caption, slots = slots, bundleShopController = controller },
+            card,
+            new NoAdsBundleShopVisualInHome
+            {
+                nameText = title,
+                priceText = buy.Caption,
+                slots = slots,
+                bundleShopController = card,
+            },
             new NoAdsPopupController());
     }
 
@@ -26,7 +32,8 @@ public static class OfferTemplates
             new InfiniteLivesPopup { slots = slots, priceText = buy.Caption, buyButton = buy, itemPicture = hero });
     }
 
-    private static UIPopup Offer(Label title, Sprite picture, string pitch, out Picture hero, out ItemSlots slots, out FacedButton buy)
+    private static UIPopup Offer(
+        Label title, Sprite picture, string pitch, out Picture hero, out ItemSlots slots, out FacedButton buy)
     {
         var tray = CardParts.Tray("ui/well", width: 740, out slots);
         tray.At = new Vector2(0, -190);

@@ -1,6 +1,6 @@
 namespace Plumora.Home;
 
-/// <summary>The two shops: as pages that lie under the home's top bar and tabs, and together in a popup. Pages start inactive.</summary>
+/// <summary>The two shops: as pages under the home's top bar and tabs, which start inactive, and together in a popup.</summary>
 public static class ShopTemplates
 {
     private const float TopBar = 200;
@@ -31,11 +31,12 @@ public static class ShopTemplates
     private static Widget Store(float foot)
     {
         var coins = CoinFlight.Build();
-        var noAds = StoreCardTemplates.NoAds(coins);
-        Widget[] bundles = [.. Enumerable.Range(0, ShopProducts.Bundles.Count).Select(rank => StoreCardTemplates.Bundle(rank, coins))];
+        var (season, noAds) = (StoreCardTemplates.SeasonPass(), StoreCardTemplates.NoAds(coins));
+        Widget[] bundles = [.. ShopProducts.Bundles.Select((_, rank) => StoreCardTemplates.Bundle(rank, coins))];
         Widget[] packs = [.. ShopProducts.CoinPacks.Select(_ => StoreCardTemplates.CoinPack(coins))];
-        return Page("StoreShop", foot, coins, [noAds, Heading("Bundles"), .. bundles, Heading("Coins"), .. Grid(packs)]).With(
-            new ShopViewPanelController { noAdsViewPanel = noAds },
+        Node[] rows = [season, noAds, Heading("Bundles"), .. bundles, Heading("Coins"), .. Grid(packs)];
+        return Page("StoreShop", foot, coins, rows).With(
+            new ShopViewPanelController { noAdsViewPanel = noAds, premiumBattlepPass = season },
             new ShopNoAdsBundleManager { shopBundles = [noAds.Get<BundleShopVisual>()] },
             new ShopBundleManager { shopBundles = [.. bundles.Select(card => card.Get<BundleShopVisual>())] },
             new ShopItemManager { shopItems = [.. packs.Select(card => card.Get<ItemShopVisualIAP>())] });
@@ -45,7 +46,8 @@ public static class ShopTemplates
     {
         var coins = CoinFlight.Build();
         var shop = Shell.Resolve<ShopDataController>();
-        Widget[] items = [.. shop.GetItemShopInRussianConfigs().Select((_, i) => CoinCardTemplates.Item(isForVideo: i == 0, coins))];
+        Widget[] items =
+            [.. shop.GetItemShopInRussianConfigs().Select((_, i) => CoinCardTemplates.Item(isForVideo: i == 0, coins))];
         Widget[] bundles = [.. shop.GetBundleShopInRussianConfigs().Select((_, rank) => CoinCardTemplates.Bundle(rank, coins))];
         return Page("CoinShop", foot, coins, [Heading("Items"), .. Grid(items), Heading("Bundles"), .. bundles]).With(
             new ShopItemInRussianManager { shopItems = [.. items.Select(card => card.Get<ItemShopVisualInRussian>())] },
@@ -82,7 +84,8 @@ public static class ShopTemplates
         for (var i = 0; i < tiles; i++)
             awning.Add(new Picture("shop/awning") { At = new((i - (tiles - 1) / 2f) * tile.X, 0), Size = tile });
 
-        var board = new Picture("ui/card_violet") { Anchor = Anchor.TopEdge, At = new(0, -TopBar / 2 + 38), Size = new(200, TopBar + 124) };
+        // Only the lower edge of the card is on the screen.
+        var board = new Picture("ui/card_violet") { Anchor = Anchor.TopEdge, At = new(0, -62), Size = new(200, TopBar + 124) };
         return new Widget("ShopFront") { Anchor = Anchor.Fill, Children = [awning, board] };
     }
 

@@ -63,7 +63,8 @@ public sealed class InfiniteLivesController : Component
     protected override void WhenEnabled() => SetTime().Forget();
 
     private static DateTime? StoredStart() =>
-        long.TryParse(KeyValueStore.GetString(DailyCheckStartTimeKey), out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(KeyValueStore.GetString(DailyCheckStartTimeKey), out var ticks)
+        && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks, DateTimeKind.Local)
             : null;
 

@@ -24,7 +24,13 @@ public static class RefillTemplates
             .WithClose()
             .Holding(CounterTemplates.Coins(at: new(205, -110), Anchor.Top, out _))
             .With(new HeartVisual { heartText = count, timerText = timer })
-            .With(new RefillHeartPopup { getHeartButton = video, refillFullHeart = refill, priceText = price, heartPicture = heart });
+            .With(new RefillHeartPopup
+            {
+                getHeartButton = video,
+                refillFullHeart = refill,
+                priceText = price,
+                heartPicture = heart,
+            });
     }
 
     public static UIPopup HigherLimit()

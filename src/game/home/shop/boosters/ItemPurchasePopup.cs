@@ -42,7 +42,8 @@ public sealed class ItemPurchasePopup : PopupBehaviour
             GiveBooster("coins");
     }
 
-    public void BuyByReward() => Shell.Ads.ShowVideoAds(GameConstants.UNLOCK_BG_ADS_REQUEST_CODE, () => GiveBooster("rewarded_ad"));
+    public void BuyByReward() =>
+        Shell.Ads.ShowVideoAds(GameConstants.UNLOCK_BG_ADS_REQUEST_CODE, () => GiveBooster("rewarded_ad"));
 
     protected override void WhenShowing()
     {

@@ -10,8 +10,9 @@ public static class ItemPurchaseTemplate
         var (top, bottom) = (height / 2, -height / 2);
         var size = new Vector2(isGoldMode ? 360 : 540, 150);
         var buy = Buttons.Coins("", at: isGoldMode ? new(-190, bottom + 115) : new(0, bottom + 290), size);
+        var reward = $"{ItemPurchasePopup.CoinAdsRewarded}";
         var video = isGoldMode
-            ? Buttons.Captioned(Tone.Green, $"{ItemPurchasePopup.CoinAdsRewarded}", at: new(190, bottom + 115), size, "icons/video")
+            ? Buttons.Captioned(Tone.Green, reward, at: new(190, bottom + 115), size, "icons/video")
             : Buttons.Video("Free", at: new(0, bottom + 115), size);
         if (isGoldMode)
             video.Add(new Picture("icons/coin") { Anchor = Anchor.TopRight, At = new(-22, -16), Width = 76 });
@@ -20,7 +21,7 @@ public static class ItemPurchaseTemplate
         return Dialog.Titled(new Label(TextStyles.Title).As(out var name), height,
                 spotlight.Holding(new Label(TextStyles.Outlined(64), "+1") { At = new(100, -100) }),
                 Texts.Paragraph("", at: new(0, top - 385), height: 110).As(out var description),
-                Buttons.Video("+1", at: new(275, top - 175), size: new(220, 116)).As(out var reward),
+                Buttons.Video("+1", at: new(275, top - 175), size: new(220, 116)).As(out var boosterVideo),
                 buy,
                 video)
             .WithClose()
@@ -33,7 +34,7 @@ public static class ItemPurchaseTemplate
                 descriptionBoosterText = description,
                 priceText = buy.Caption,
                 buyButton = buy,
-                rewardButton = reward,
+                rewardButton = boosterVideo,
                 continueByRewardAdsButton = video,
                 coinDisplay = coins,
                 coinEffect = coinFlight,

@@ -44,7 +44,8 @@ internal static class CardParts
     {
         var count = BundleConfig.MostItems - (lead == null ? 0 : 1);
         var pitch = (width - 30) / count;
-        Picture[] icons = [.. Enumerable.Range(0, count).Select(_ => new Picture { Size = new(Math.Min(pitch - 8, 112)), KeepsShape = true })];
+        var iconSize = new Vector2(Math.Min(pitch - 8, 112));
+        Picture[] icons = [.. Enumerable.Range(0, count).Select(_ => new Picture { Size = iconSize, KeepsShape = true })];
         List<Label> amounts = [.. icons.Select(icon => icon.Add(Amount(width: pitch - 14)))];
         if (lead != null)
         {

@@ -8,10 +8,11 @@ internal static class CoinCardTemplates
     {
         var buy = isForVideo ? Buttons.Video("", default, SmallButton) : Buttons.Coins("", default, SmallButton);
         var card = Small(height: 500, buy, iconSize: isForVideo ? 220 : 180, out var icon, out var amount);
+        var name = card.Add(new Label(TextStyles.Body.Sized(42)) { Anchor = Anchor.Top, At = new(0, -54), Size = new(270, 0) });
         var controller = new ItemShopInRussianController { buttonBuyImage = buy, flightPicture = icon, effectGetCoin = coins };
         return card.With(controller, new ItemShopVisualInRussian
         {
-            nameText = card.Add(new Label(TextStyles.Body.Sized(42)) { Anchor = Anchor.Top, At = new(0, -54), Size = new(270, 0) }),
+            nameText = name,
             priceText = buy.Caption,
             amountText = amount,
             iconImage = icon,
@@ -23,7 +24,8 @@ internal static class CoinCardTemplates
 
     public static Widget Bundle(int rank, ParticleEmitter coins)
     {
-        var (hero, buy) = (Hero($"shop/bundle_{rank * 2 + 1}"), Buttons.Captioned(Tone.Green, "", default, WideButton, "icons/coin"));
+        var hero = Hero($"shop/bundle_{rank * 2 + 1}");
+        var buy = Buttons.Captioned(Tone.Green, "", default, WideButton, "icons/coin");
         var card = Wide(ToneOf(rank), hero, Tray("ui/sheet", width: 620, out var slots), buy, out var name);
         var controller = new BundleShopInRussianController { buttonBuyImage = buy, flightPicture = hero, effectGetCoin = coins };
         return card.With(controller, new BundleShopVisualInRussian

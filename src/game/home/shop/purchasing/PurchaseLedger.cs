@@ -2,7 +2,7 @@ using R3;
 
 namespace Plumora.Home;
 
-/// <summary>The one place where a purchase becomes coins, items and rights. It remembers every receipt that it has honoured.</summary>
+/// <summary>The one place where a purchase becomes coins, items and rights. It remembers every receipt.</summary>
 internal sealed class PurchaseLedger
 {
     private const string NoAdsKey = "IsPurchasedNoAds";

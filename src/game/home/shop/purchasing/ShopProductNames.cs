@@ -25,7 +25,9 @@ public enum ShopProductNames
 
 public static class ShopProducts
 {
-    public static readonly IReadOnlyList<ShopProductNames> CoinPacks = [goldpack1, goldpack2, goldpack3, goldpack4, goldpack5, goldpack6];
+    public static readonly IReadOnlyList<ShopProductNames> CoinPacks =
+        [goldpack1, goldpack2, goldpack3, goldpack4, goldpack5, goldpack6];
+
     public static readonly IReadOnlyList<ShopProductNames> Bundles = [starter_pack, medium_pack, ultimate_pack];
     public static readonly IReadOnlyList<ShopProductNames> NoAds = [remove_ads, remove_ads_bundle];
 }

@@ -6,19 +6,23 @@ namespace Plumora.Home;
 public sealed class ShopViewPanelController : StoreView
 {
     public required Node noAdsViewPanel;
-    public Node? premiumBattlepPass;
+    public required Button premiumBattlepPass;
 
     public static ShopViewPanelController? Instance => Foremost<ShopViewPanelController>();
 
     public void InactivateNoAdsViewPanel() => noAdsViewPanel.Active = false;
 
-    protected override void WhenStarted() =>
+    protected override void WhenCreated()
+    {
         Shell.Resolve<IapService>().IsPursNoAds.Where(isOwned => isOwned).Subscribe(_ => InactivateNoAdsViewPanel()).Until(this);
+        premiumBattlepPass.Clicked += () => UIPopup.Open(Season.PanelName);
+    }
 
     protected override void WhenEnabled()
     {
         base.WhenEnabled();
-        if (KeyValueStoreUtils.GetBool("initBattlePassBefore") && Shell.Progress.DisplayLevel > Shell.Cache.UnlockBattlePassAfterLevel)
-            premiumBattlepPass?.Active = true;
+        if (KeyValueStoreUtils.GetBool("initBattlePassBefore")
+            && Shell.Progress.DisplayLevel > Shell.Cache.UnlockBattlePassAfterLevel)
+            premiumBattlepPass.Active = true;
     }
 }

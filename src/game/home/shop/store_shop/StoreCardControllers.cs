@@ -30,8 +30,11 @@ public class BundleShopController : StoreCardController
 {
     private bool _hasCoins;
 
-    public void Init(ShopBundleConfig config) =>
-        (Product, _hasCoins) = (config.ShopProductName, config.items.Any(item => item.playerInventory == ShopItemConfig.PlayerInventory.Coins));
+    public void Init(ShopBundleConfig config)
+    {
+        Product = config.ShopProductName;
+        _hasCoins = config.items.Any(item => item.playerInventory == ShopItemConfig.PlayerInventory.Coins);
+    }
 
     public override void Celebrate() => OnPackPurchase();
 

@@ -34,6 +34,14 @@ internal static class StoreCardTemplates
         });
     }
 
+    /// <summary>Leads to the season's panel, where its pack is sold.</summary>
+    public static Button SeasonPass() => new PlainButton(
+        new Vector2(1000, 220),
+        new Picture("ui/card_gold") { Size = new(1000, 220) },
+        new Picture("icons/crown") { At = new(-370, 10), Width = 160 }.With(new Sway(degrees: 5, period: 2.4f)),
+        new Label(TextStyles.Outlined(66, Tone.Gold), "Premium Season Pass") { At = new(90, 10), Size = new(720, 0) })
+    { Name = "SeasonPass", Active = false };
+
     public static Widget NoAds(ParticleEmitter coins)
     {
         var (hero, buy) = (Hero("shop/no_ads"), Buttons.Captioned(Tone.Gold, "", default, WideButton));
@@ -46,7 +54,12 @@ internal static class StoreCardTemplates
             Align = TextAlign.Left,
         });
         var controller = new NoAdsBundleShopController { buttonBuyImage = buy, flightPicture = hero, effectGetCoin = coins };
-        return card.With(controller,
-            new NoAdsBundleShopVisual { nameText = name, priceText = buy.Caption, slots = slots, bundleShopController = controller });
+        return card.With(controller, new NoAdsBundleShopVisual
+        {
+            nameText = name,
+            priceText = buy.Caption,
+            slots = slots,
+            bundleShopController = controller,
+        });
     }
 }

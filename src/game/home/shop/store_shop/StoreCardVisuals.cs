@@ -41,5 +41,6 @@ public sealed class NoAdsBundleShopVisualInHome : BundleShopVisual
 /// <summary>The face of a single item with a store price.</summary>
 public sealed class ItemShopVisual : SingleItemVisual
 {
-    public void Init(ShopItemConfig config, int priceItem, string isoCurrency) => Show(config, $"{priceItem:#,0.##} {isoCurrency}");
+    public void Init(ShopItemConfig config, int priceItem, string isoCurrency) =>
+        Show(config, $"{priceItem:#,0.##} {isoCurrency}");
 }

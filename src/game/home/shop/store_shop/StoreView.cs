@@ -6,7 +6,8 @@ public abstract class StoreView : Component
     protected override void WhenEnabled() => WhileEnabled.Subscribe<ProductBoughtEvent>(OnProductBought);
 
     /// <summary>The shop's popup can lie over its page; only the one in front answers.</summary>
-    protected static T? Foremost<T>() where T : StoreView => Runtime.Current.Scenes.FindAll<T>().LastOrDefault(view => view.IsRunning);
+    protected static T? Foremost<T>() where T : StoreView =>
+        Runtime.Current.Scenes.FindAll<T>().LastOrDefault(view => view.IsRunning);
 
     private void OnProductBought(ProductBoughtEvent bought)
     {
@@ -14,7 +15,8 @@ public abstract class StoreView : Component
             return;
 
         DLog.Log($"IAP Shop Purchased event: {bought.productName}");
-        Node.FindAll<StoreCardController>().FirstOrDefault(card => card.Product is { } product && bought.Is(product))?.Celebrate();
+        var cards = Node.FindAll<StoreCardController>();
+        cards.FirstOrDefault(card => card.Product is { } product && bought.Is(product))?.Celebrate();
         Sound.Play("home/purchase");
     }
 }
