@@ -59,6 +59,34 @@ public class HelperTests
     }
 
     [Fact]
+    public void A_throw_peaks_halfway_ignores_a_second_one_and_lands_exactly()
+    {
+        using var host = new HeadlessHost();
+        var mover = host.Runtime.Scenes.Root.Add(new Node()).Attach(new ParabolicMover());
+        var flight = mover.ThrowObject(default, new Vector3(4, 2, 0), height: 5, time: 1);
+        host.Wait(0.5);
+        Assert.True(mover.ThrowObject(default, default, 1, 1).IsCompleted);
+        Assert.Equal(0, Vector3.Distance(new Vector3(2, 1, 5), mover.Node.Position), 1e-3);
+
+        host.Wait(0.5);
+        Assert.Equal((true, new Vector3(4, 2, 0)), (flight.IsCompleted, mover.Node.Position));
+    }
+
+    [Fact]
+    public void The_camera_shakes_while_paused_and_returns_to_its_place()
+    {
+        using var host = new HeadlessHost();
+        var camera = host.Runtime.Scenes.Root.Add(new Node { Position = Vector3.One });
+        Time.Scale = 0;
+        camera.Attach(new CameraShakeTween { cameraTransform = camera }).TriggerShake();
+        host.Step(3);
+        Assert.InRange(Vector3.Distance(Vector3.One, camera.Position), 0.001f, 0.18f);
+
+        host.Wait(0.5);
+        Assert.Equal(Vector3.One, camera.Position);
+    }
+
+    [Fact]
     public void The_logger_tags_colours_and_obeys_its_switches()
     {
         using var host = new HeadlessHost();

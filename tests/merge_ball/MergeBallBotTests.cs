@@ -51,7 +51,7 @@ public class MergeBallBotTests(ITestOutputHelper output)
             {
                 app.Step();
                 foreach (var ball in app.Balls)
-                    AssertInside(box.ToLocal(ball.Node.WorldPosition));
+                    AssertInside(box.ToLocal(ball.Node.WorldPosition), ball.Radius / 4);
             }
         }
 
@@ -59,6 +59,6 @@ public class MergeBallBotTests(ITestOutputHelper output)
     }
 
     // Written so that NaN fails too.
-    private static void AssertInside(Vector3 inBox) =>
-        Assert.True(Math.Abs(inBox.X) < BoxTemplate.HalfWidth && inBox.Y is > 0 and < 20, $"A ball is at {inBox} of the box");
+    private static void AssertInside(Vector3 inBox, float margin) =>
+        Assert.True(Math.Abs(inBox.X) < BoxTemplate.HalfWidth - margin && inBox.Y > margin && inBox.Y < 20, $"A ball is at {inBox}");
 }

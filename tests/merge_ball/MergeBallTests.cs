@@ -68,6 +68,7 @@ public class MergeBallTests
             app.Place(3, x, -2.6f);
 
         app.Overflow();
+        app.Tap(new Vector2(0, -470));
         var revive = app.WaitFor<FailedPopup>().reviveButton;
         app.Tap(revive);
         app.SkipAdvert();
@@ -110,6 +111,8 @@ public class MergeBallTests
         using var app = TestApp.Start().WithEmptyBox();
         app.Sdk.Adverts.RewardsLate = rewardIsLate;
         app.Tap(app.Find<GameUIController>()!.itemShakeButton);
+        app.Step(2);
+        Assert.Equal(GameState.Paused, app.Game.State);
         (watches ? (Action)app.WatchAdvert : app.SkipAdvert)();
         app.Wait(1.5);
 
@@ -142,6 +145,13 @@ public class MergeBallTests
         app.Tap(app.WaitFor<SettingSwitches>().soundToggle);
         Assert.Equal((GameState.Paused, 0), (app.Game.State, app.Balls.Count));
 
+        foreach (var hasNetwork in new[] { false, true })
+        {
+            app.Sdk.Phone.HasNetwork = hasNetwork;
+            app.Wait(0.5);
+        }
+
+        Assert.Equal(GameState.Paused, app.Game.State);
         app.Press(Key.Back);
         Assert.Equal(GameState.Playing, app.Game.State);
         Assert.Equal((true, false), (app.Restart().Runtime.Mixer.EffectsMuted, app.Runtime.Mixer.MusicMuted));
@@ -175,10 +185,14 @@ public class MergeBallTests
         app.Wait(2 * (90 + 10));
         Assert.Equal((GameState.Playing, breaks), (app.Game.State, app.SdkCalls.Count(call => call == "ShowInterAds")));
 
+        app.Place(5, 0, -2.4f);
+        app.Place(5, 0, 0);
+        app.Tap("Great!");
+        app.Wait(3);
         app.Overflow();
         app.Tap("No thanks");
         app.Tap("Play again");
         app.WaitForScene();
-        Assert.Equal(isAdFree ? 0 : breaks + 1, app.SdkCalls.Count(call => call == "ShowInterAds"));
+        Assert.Equal(isAdFree ? 0 : breaks + 2, app.SdkCalls.Count(call => call == "ShowInterAds"));
     }
 }

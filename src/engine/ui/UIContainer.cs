@@ -23,11 +23,16 @@ public class UIContainer : Widget
     public float ShowSeconds { get; init; } = 0.28f;
     public float HideSeconds { get; init; } = 0.16f;
 
+    /// <summary>Seconds that it stays unseen after it is told to show. Its buttons then wait until it has arrived.</summary>
+    public float ShowDelay { get; set; }
+
     /// <summary>Hides the container this long after it has become visible.</summary>
     public float? AutoHideSeconds { get; set; }
 
     /// <summary>Showing or visible.</summary>
     public bool IsUp => Visibility is Visibility.Showing or Visibility.Visible;
+
+    internal bool TakesPresses => ShowDelay > 0 ? Visibility == Visibility.Visible : IsUp;
 
     public virtual void Show(bool instantly = false)
     {
@@ -63,7 +68,7 @@ public class UIContainer : Widget
         _motion?.Cancel();
         if (seconds > 0)
         {
-            _motion = this.Tween(_presence, presence, seconds, Pose).Unscaled().Then(finish);
+            _motion = this.Tween(_presence, presence, seconds, Pose).Delayed(presence * ShowDelay).Unscaled().Then(finish);
             return;
         }
 

@@ -3,9 +3,7 @@ namespace PlumoraGame.Scripts;
 // A shake that has been earned waits until its video is closed and the game is in play.
 public sealed partial class GameController
 {
-    private bool _isVideoOpen;
     private bool _isShakeOwed;
-    private bool _isPauseOwed;
 
     private void OnUseItemShake()
     {
@@ -13,18 +11,12 @@ public sealed partial class GameController
         ShakeIfOwed();
     }
 
-    private void OnVideoClosed()
-    {
-        _isVideoOpen = false;
-        ShakeIfOwed();
-    }
-
     private void ShakeIfOwed()
     {
-        if (!_isShakeOwed || _isVideoOpen || State != GameState.Playing)
+        if (!_isShakeOwed || State != GameState.Playing)
             return;
 
-        (_isShakeOwed, _isPauseOwed) = (false, false);
+        _isShakeOwed = false;
         _stateMachine.Fire(GameStateTrigger.UseItem);
         ItemShakeActive().Forget();
     }
@@ -42,7 +34,6 @@ public sealed partial class GameController
         _stateMachine.Fire(GameStateTrigger.Resume);
         uiController.OnBackToPlaying();
         Spawner.OnExitShakeItem();
-        if (_isPauseOwed)
-            _stateMachine.Fire(GameStateTrigger.Pause);
+        CatchUpWithInterruptions();
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class GameController
         _customLoops = Lifetime.Child();
         _customLoops.Every(1, () => AdsBreakService.Instance.OnTick(1));
         _customLoops.EveryFrames(FramesBetweenChecks, CheckGameOver);
-        _customLoops.NextFrame().Then(ShakeIfOwed);
+        _customLoops.NextFrame().Then(CatchUpWithInterruptions);
         Box.OnResumePlaying();
         AdsBreakService.Instance.Activate();
     }

@@ -5,7 +5,7 @@ using R3;
 namespace PlumoraGame.Scripts;
 
 /// <summary>
-/// Runs the merge-ball game. This file sets games up and routes their messages; its states, merges and shake are beside it.
+/// Runs the merge-ball game. This file sets games up and routes their messages; its states, merges, pauses and shake are beside it.
 /// </summary>
 public sealed partial class GameController : Component
 {
@@ -77,9 +77,7 @@ public sealed partial class GameController : Component
         WhileEnabled.Subscribe<ReviveEvent>(_ => OnRevive());
         WhileEnabled.Subscribe<RestartGameEvent>(_ => OnRestartGame());
         WhileEnabled.Subscribe<EndGameEvent>(_ => OnEndGame());
-        WhileEnabled.Subscribe<PauseEvent>(HandlerPause);
-        WhileEnabled.Subscribe<VideoAdsOpened>(_ => _isVideoOpen = true);
-        WhileEnabled.Subscribe<VideoAdsClosed>(_ => OnVideoClosed());
+        SubscribeToInterruptions();
     }
 
     private void SetupLevel(bool showInterstitial)
@@ -134,14 +132,6 @@ public sealed partial class GameController : Component
     {
         if (State == GameState.GameOver)
             SceneTrasition_V3Controller.Instance.OnShow(Restart, 0);
-    }
-
-    private void HandlerPause(PauseEvent pause)
-    {
-        if (State == GameState.UsingItem)
-            _isPauseOwed = pause.IsPaused;
-        else
-            FireIfPermitted(pause.IsPaused ? GameStateTrigger.Pause : GameStateTrigger.Resume);
     }
 
     private void CheckGameOver()

@@ -8,6 +8,8 @@ public static class MergeBallSceneTemplate
     public const string DropSound = "MergeBall/DropSound";
     public const string MergeSound = "MergeBall/MergeSound";
 
+    private static readonly Color Lawn = Color.Hex(0x44a24f);
+
     public static Node Build()
     {
         Runtime.Current.Physics.Gravity = new Vector2(0, -22);
@@ -16,6 +18,7 @@ public static class MergeBallSceneTemplate
             Children =
             [
                 Backdrop(),
+                Meadow(),
                 GameCamera().As(out var camera),
                 BoxTemplate.Build(out var shakeBox, out var warningLine),
                 new Node("Balls") { Order = 2 }.With(new BallContainer()),
@@ -51,7 +54,6 @@ public static class MergeBallSceneTemplate
         Position = new(0, 3.1f, -10),
     };
 
-    // The meadow grows with a taller screen, so that the box still stands on it.
     private static Canvas Backdrop() => new("Backdrop", Backdrops.SortingOrder)
     {
         Children =
@@ -60,12 +62,16 @@ public static class MergeBallSceneTemplate
             Backdrops.Stars(),
             Backdrops.Cloud("scenery/cloud_a", at: new(-410, 540), period: 17),
             Backdrops.Cloud("scenery/cloud_b", at: new(390, 470), period: 23),
-            new Picture("merge_ball/meadow")
-            {
-                Anchor = Anchor.Bottom,
-                Pivot = new(0.5f, 0),
-                Width = Math.Max(1800 * (Screen.CanvasSize.Y - 520) / 1400, Screen.CanvasSize.X),
-            },
         ],
+    };
+
+    // The meadow belongs to the world, so the box stands on it at any zoom. Plain lawn goes on below.
+    private static Picture Meadow() => new("merge_ball/meadow")
+    {
+        At = new(0, BoxTemplate.FloorY - 3.5f),
+        Pivot = new(0.5f, 0),
+        Size = new Vector2(Math.Max(1800, 1.25f * Screen.CanvasSize.X), 700) / BoxTemplate.ArtPerUnit,
+        Order = -1,
+        Children = [new Shade(Lawn) { Anchor = Anchor.BottomEdge, Pivot = new(0.5f, 1), At = new(0, 0.05f), Size = new(0, 30) }],
     };
 }

@@ -38,7 +38,7 @@ public class Button : Widget, IPressable
         {
             for (Node? node = this; node != null; node = node.Parent)
             {
-                if (node is UIContainer { IsUp: false })
+                if (node is UIContainer { TakesPresses: false })
                     return false;
             }
 

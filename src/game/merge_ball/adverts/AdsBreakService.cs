@@ -19,14 +19,14 @@ public sealed class AdsBreakService : SceneSingleton<AdsBreakService>
 
         if (_delay > 0)
             _delay -= dt;
-        else
+        else if (!UIPopup.HasPopupBeingShown())
             TryToShowAdsBreak();
     }
 
     public void TryToShowAdsBreak()
     {
         _delay = MAX_DELAY;
-        if (MergeBallAds.CanBreak && _isActive && _currentPopup is not { IsUp: true })
+        if (MergeBallAds.CanBreak && _isActive && !UIPopup.HasPopupBeingShown())
             _currentPopup = UIPopup.Open(Plumora.Core.GameConstants.POPUP_ADSBREAK_NAME);
     }
 

@@ -8,7 +8,7 @@ public sealed class VFXController : SceneSingleton<VFXController>
     public const string FloatingComboPath = "Assets/PlumoraGame/Prefabs/FloatingCombo.prefab";
 
     /// <summary>Any further out, a badge would hang over the screen's edge.</summary>
-    private const float BadgeReach = 3.3f;
+    private const float BadgeReach = 3.8f;
 
     private readonly HashSet<Node> _fxInstances = [];
     private Template _mergeFxTemplate = null!;

@@ -10,6 +10,7 @@ public static class PopupTemplates
             Texts.Paragraph("Merge all pairs and go on?", at: new(0, -100)),
             Buttons.Video("Revive", at: new(0, -265), size: new(620, 170)).As(out var revive),
             Buttons.Link("No thanks", at: new(0, -430)).As(out var decline))
+        .AfterALook()
         .With(new FailedPopup { reviveButton = revive, noThanksButton = decline, scoreText = score, highScoreText = best });
 
     public static UIPopup Settings() => Dialog.Titled("Settings", height: 800,

@@ -25,6 +25,13 @@ public static class CanvasTemplates
     public static Button SettingsButton(Sprite icon) =>
         Buttons.Icon(Tone.Violet, icon, at: new(100, -240), Anchor.TopLeft, size: 120).With(new SettingButton());
 
+    /// <summary>Lets the player see what ended the game, and keeps a tap that was meant as a drop off the buttons.</summary>
+    public static T AfterALook<T>(this T container) where T : UIContainer
+    {
+        container.ShowDelay = 0.7f;
+        return container;
+    }
+
     /// <summary>A final score over the best one, 260 high.</summary>
     public static Picture ScoreCard(Vector2 at, out CountingLabel score, out Label best) => new("ui/well")
     {
@@ -42,9 +49,12 @@ public static class CanvasTemplates
         Children =
         [
             new Label(TextStyles.Title.Sized(150), "Plumora") { At = new(0, 690) }.With(new Sway(degrees: 1.5f, period: 4)),
-            new Label(TextStyles.Title, "Tap to play") { At = new(0, 20) }.With(new Throb()),
-            Ornaments.Hand(at: new(60, -90)),
-            new Label(TextStyles.Body, "Drop fruit. Two of a kind\nmake a bigger one!") { At = new(0, -400) },
+            new Picture("ui/pill_violet") { At = new(0, 40), Size = new(640, 160) }
+                .Holding(new Label(TextStyles.Title, "Tap to play") { At = new(0, 8) })
+                .With(new Throb()),
+            Ornaments.Hand(at: new(150, -20)),
+            new Picture("ui/card") { At = new(0, -420), Size = new(740, 200) }.Holding(
+                new Label(TextStyles.Body, "Drop fruit. Two of a kind\nmake a bigger one!") { At = new(0, 8) }),
             SettingsButton("icons/gear").As(out var settings),
         ],
     }).With(controller = new HomeUIController { settingButton = settings });
@@ -59,7 +69,8 @@ public static class CanvasTemplates
             Ornaments.Glory(at: new(0, 260), size: 440),
             new Picture("puzzle/trophy") { At = new(0, 260), Width = 300 },
             ScoreCard(at: new(0, -50), out var score, out var best),
-            Buttons.Captioned(Tone.Green, "Play again", at: new(0, -315), size: new(620, 170), "icons/retry").As(out var restart))))
+            Buttons.Captioned(Tone.Green, "Play again", at: new(0, -315), size: new(620, 170), "icons/retry").As(out var restart)))
+            .AfterALook())
         .With(controller = new GameOverUIController { restartButton = restart, scoreText = score, highScoreText = best });
 
     private static Canvas Developer(out Toggle toggle, out DevPanelController controller) => new Canvas("Dev", 5).Holding(

@@ -44,7 +44,11 @@ public sealed class GameUIController : BaseCanvasController
         _scoreSubscription = score.Subscribe(value => scoreText.CountTo(value));
     }
 
-    public void OnFailed(uint score) => UIPopup.Open(POPUP_FAILED_NAME).Get<FailedPopup>().Init(score);
+    public void OnFailed(uint score)
+    {
+        UIPopup.HideAllPopupOfStack();
+        UIPopup.Open(POPUP_FAILED_NAME).Get<FailedPopup>().Init(score);
+    }
 
     protected override void WhenStarted()
     {

@@ -37,8 +37,8 @@ public static class HudTemplate
     };
 
     private static FacedButton ShakeButton() =>
-        Buttons.Icon(Tone.Blue, "icons/shake", at: new(420, 10), size: 175)
-            .Holding(new Picture("icons/video") { At = new(62, 76), Width = 76 });
+        Buttons.Icon(Tone.Blue, "icons/shake", at: new(420, 0), size: 165)
+            .Holding(new Picture("icons/video") { At = new(62, 66), Width = 72 });
 
     // The last fruit is a silhouette until it has been made once.
     private static Picture Chart(out Node topTier) => new("ui/pill")
