@@ -13,6 +13,7 @@ public static class StandInDevice
         runtime.Device.Provide(sdk);
         runtime.Device.Provide<INativeRuntime>(sdk);
         runtime.Device.Provide<IAppStore>(new SandboxStore());
+        runtime.Device.Provide<IDeviceCameras>(new StandInCameras());
         runtime.Device.Provide<IVibrator>(new LoggedVibrator());
         runtime.Device.Provide<ILinks>(new LoggedLinks());
         runtime.Device.Provide<IWeb>(new HttpWeb());

@@ -18,6 +18,8 @@ public static class Launcher
         using var sound = new SoundOutput(runtime.Mixer);
         StandInDevice.Install(runtime, new DeviceSettings(options.DataFolder, remoteValues));
         runtime.Device.Provide<ILinks>(new BrowserLinks(runtime.Device.Get<ILinks>()));
+        runtime.Device.Provide(window.Snapshots);
+        runtime.Device.Provide<IDeviceCameras>(new DesktopCameras());
         PlumoraApp.Start(runtime, options.App);
         window.Run(runtime, () => quit.IsRequested);
         return runtime.AbortReason is { } reason ? throw new LaunchException(reason) : 0;

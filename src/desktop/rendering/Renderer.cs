@@ -45,6 +45,21 @@ internal sealed class Renderer
         _meshes.EndFrame();
     }
 
+    /// <summary>Draws a list that clips nothing into the framebuffer that is bound.</summary>
+    public void DrawOffScreen(DrawList list, int width, int height)
+    {
+        _textures.Prepare(list, width / Screen.CanvasSize.X);
+        _quads.Upload(list.Vertices);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
+        foreach (ref readonly var command in list.Commands)
+        {
+            _gl.Set(EnableCap.DepthTest, command.TestsDepth);
+            Draw(command);
+        }
+    }
+
     private void Draw(in DrawCommand command)
     {
         switch (command.Kind)

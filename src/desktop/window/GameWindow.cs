@@ -36,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
     public ITypeface Typeface => _typeface.Result;
+    public ISnapshots Snapshots => new Snapshots(Gl, _renderer);
     public int TextureCount => _renderer.TextureCount;
 
     public Host CreateHost(string dataFolder, int seed) => new()

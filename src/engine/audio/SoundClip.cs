@@ -10,6 +10,9 @@ public sealed class SoundClip
 
     public string Name { get; }
 
+    /// <summary>How long it plays. Asking waits for the synthesiser, so ask only of short effects.</summary>
+    public float Seconds => (float)Render().Result.Length / Synthesiser.SampleRate;
+
     /// <summary>Null until they are ready.</summary>
     internal float[]? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
@@ -20,8 +23,10 @@ public sealed class SoundClip
             clips[name] = clip = new SoundClip(name);
 
         if (Runtime.Current.Mixer.HasOutput)
-            clip._rendering ??= Task.Run(() => Synthesiser.Render(clip._recipe));
+            clip.Render();
 
         return clip;
     }
+
+    private Task<float[]> Render() => _rendering ??= Task.Run(() => Synthesiser.Render(_recipe));
 }

@@ -9,4 +9,6 @@ public sealed class Bitmap(int width, int height)
 
     /// <summary>Raise it after changing the pixels, so that they are drawn anew.</summary>
     public int Version { get; set; }
+
+    public Span<byte> Row(int fromTop) => Pixels.AsSpan(4 * width * fromTop, 4 * width);
 }

@@ -26,14 +26,20 @@ public sealed class Camera : Node
         {
             var area = FindAbove<Viewport>()?.CanvasBounds ?? Rect.Around(default, Screen.CanvasSize);
             var aspect = Math.Max(area.Size.X, 1) / Math.Max(area.Size.Y, 1);
-            var projection = IsOrthographic
-                ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * aspect, 2 * OrthographicSize, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
             var intoArea = Matrix4x4.CreateScale((area.Size / Screen.CanvasSize).WithZ(1))
                 * Matrix4x4.CreateTranslation((2 * area.Centre / Screen.CanvasSize).WithZ());
-            Matrix4x4.Invert(WorldMatrix, out var view);
-            return view * projection * intoArea;
+            return ViewProjectionFor(aspect) * intoArea;
         }
+    }
+
+    /// <summary>From the world to the clip space of a picture of this shape.</summary>
+    public Matrix4x4 ViewProjectionFor(float aspect)
+    {
+        var projection = IsOrthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * aspect, 2 * OrthographicSize, Near, Far)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
+        Matrix4x4.Invert(WorldMatrix, out var view);
+        return view * projection;
     }
 
     public Vector2 WorldToCanvas(Vector3 world) => Project(world, ViewProjection).XY() * Screen.CanvasSize / 2;

@@ -1,7 +1,13 @@
 namespace Plumora.Engine.Scenes;
 
 /// <summary>A scene that can be loaded by its path or, if it has one, by its build index.</summary>
-public sealed record SceneEntry(string Path, Func<Node> Build, int? BuildIndex = null);
+public sealed record SceneEntry(string Path, Func<Node> Build, int? BuildIndex = null)
+{
+    /// <summary>It serves every path that begins with its own, and takes that path while it is loaded.</summary>
+    public bool IsFamily { get; init; }
+
+    internal bool Serves(string path) => IsFamily ? path.StartsWith(Path, StringComparison.Ordinal) : path == Path;
+}
 
 /// <summary>Holds the one loaded scene and the nodes that outlive scenes.</summary>
 public sealed class SceneManager
@@ -26,8 +32,9 @@ public sealed class SceneManager
     public void Register(IEnumerable<SceneEntry> scenes) => _table.AddRange(scenes);
 
     /// <summary>The scene changes at the end of the frame.</summary>
-    public void Load(string path) =>
-        _next = _table.Find(scene => scene.Path == path) ?? throw new ArgumentException($"There is no scene '{path}'.");
+    public void Load(string path) => _next = _table.Find(scene => scene.Serves(path)) is { } found
+        ? found with { Path = path }
+        : throw new ArgumentException($"There is no scene '{path}'.");
 
     /// <inheritdoc cref="Load(string)"/>
     public void Load(int buildIndex) =>

@@ -14,6 +14,8 @@ public static class PlumoraApp
         PuzzlePresentationKeys.Register(runtime.Assets, popups);
 
         HomeKeys.Register(runtime.Assets, popups);
+        BuildingKeys.Register(runtime.Assets);
+        LegacyKeys.Register(popups);
         runtime.Scenes.Register(SceneTable.Scenes(settings.Start));
         runtime.Scenes.Persistent.AddAll(
             new Node("Root").With(new GameSingleton { IsOffline = settings.IsOffline, IsDeveloper = settings.IsDeveloper }),

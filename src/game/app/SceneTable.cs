@@ -1,4 +1,6 @@
 using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+using GameS.Scripts;
+using GameS.Scripts.GameUI;
 using Plumora.Home;
 using PlumoraGame.Scripts;
 
@@ -13,6 +15,8 @@ internal static class SceneTable
         new("Puzzle", PuzzleSceneTemplate.Build, SceneIndex.Puzzle),
         .. Enum.GetValues<HomeVariant>()
             .Select(home => new SceneEntry($"Home/{home}", () => HomeSceneTemplate.Build(home), (int)home)),
+        new(LegacyScene.HomePath, LegacyHomeTemplate.Build),
+        new(LegacyScene.LevelPrefix, LegacyLevelTemplate.Build) { IsFamily = true },
     ];
 
     private static void Open(StartScene start)
@@ -27,7 +31,7 @@ internal static class SceneTable
                 scenes.Load(SceneIndex.Puzzle);
                 break;
             case StartScene.Legacy:
-                scenes.Load("HomeScene");
+                scenes.Load(LegacyScene.HomePath);
                 break;
             default:
                 scenes.Load(SceneIndex.MergeBallPath);

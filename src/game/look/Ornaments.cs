@@ -50,6 +50,11 @@ public static class Ornaments
     public static Picture Tick(Vector2 at, float size = 80) =>
         new Picture("ui/badge_green") { At = at, Width = size }.Holding(new Picture("icons/check") { Width = size * 0.56f });
 
+    /// <summary>The red mark that asks for attention, on its parent's top right corner.</summary>
+    public static Picture Alert() => new Picture("ui/badge_red") { Anchor = Anchor.TopRight, At = new(-14, -12) }
+        .Holding(new Label(TextStyles.Outlined(42, Tone.Red), "!") { At = new(0, 2) })
+        .With(new Throb(0.08f));
+
     /// <summary>A pointing hand that taps, with its fingertip on the spot.</summary>
     public static Picture Hand(Vector2 at, float size = 170) =>
         new Picture("icons/hand") { At = at, Width = size, Pivot = new(0.31f, 0.91f) }.With(new Throb(0.1f, period: 0.9f));

@@ -21,12 +21,22 @@ public sealed class ScenePainter
             _list.Clip = null;
             Collect(Runtime.Current.Scenes.Root, 1, 0, false);
             Collect(Runtime.Current.Scenes.Persistent, 1, 0, false);
-            PaintCollected(camera);
+            PaintCollected(camera.ViewProjection);
         }
 
         while (next < layers.Count)
             PaintLayer(layers[next++]);
 
+        return _list;
+    }
+
+    /// <summary>One camera's world alone, for a picture of the given shape.</summary>
+    public DrawList PaintWorld(Camera camera, float aspect)
+    {
+        _list.Clear();
+        _list.Clip = null;
+        Collect(camera.FindAbove<Viewport>()?.World ?? Runtime.Current.Scenes.Root, 1, 0, false);
+        PaintCollected(camera.ViewProjectionFor(aspect));
         return _list;
     }
 
@@ -60,7 +70,7 @@ public sealed class ScenePainter
         if (node is Viewport viewport)
         {
             Collect(viewport.World, alpha, 0, false);
-            PaintCollected(viewport.Camera);
+            PaintCollected(viewport.Camera.ViewProjection);
             UseCanvas();
         }
         else
@@ -89,14 +99,14 @@ public sealed class ScenePainter
             Collect(node.Children[i], alpha, order, onTop);
     }
 
-    private void PaintCollected(Camera camera)
+    private void PaintCollected(in Matrix4x4 viewProjection)
     {
         _world.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         var hasSolids = _world.Exists(static item => item.Drawable is MeshNode);
         if (hasSolids)
             _list.ClearDepth();
 
-        _list.ViewProjection = camera.ViewProjection;
+        _list.ViewProjection = viewProjection;
         foreach (var item in _world)
         {
             _list.TestsDepth = hasSolids && !item.OnTop;

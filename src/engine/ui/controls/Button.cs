@@ -12,6 +12,9 @@ public class Button : Widget, IPressable
     /// <summary>Raised just before <see cref="Clicked"/>, and never cleared: for feedback such as a sound.</summary>
     public event Action? Clicking;
 
+    /// <summary>A finger came down on it (true) or left it (false): for buttons that are held.</summary>
+    public event Action<bool>? PressedChanged;
+
     public bool Interactable
     {
         get;
@@ -27,8 +30,11 @@ public class Button : Widget, IPressable
         get;
         private set
         {
+            var changes = field != value;
             field = value;
             Restyle();
+            if (changes)
+                PressedChanged?.Invoke(value);
         }
     }
 

@@ -1,8 +1,11 @@
 namespace Plumora.Engine.UI;
 
+public enum TextContent { Any, Email, Password }
+
 /// <summary>One line of typed text. It takes the keyboard when pressed and gives it up at Enter or a press elsewhere.</summary>
 public sealed class TextField(Label label) : Button, IUpdatable
 {
+    private string _shown = "";
     private string _withCaret = "|";
     private bool _isAllSelected;
 
@@ -12,12 +15,22 @@ public sealed class TextField(Label label) : Button, IUpdatable
     public event Action<string>? EditEnded;
 
     public int CharacterLimit { get; init; } = 16;
+    public TextContent Content { get; set; }
+
+    /// <summary>Shown dimmed while the field is empty and at rest.</summary>
+    public string Placeholder { get; set; } = "";
+
     public bool HasFocus => Runtime.Current.Input.Focus == this;
 
     public string Text
     {
         get;
-        set => (field, label.Text, _withCaret) = (value, value, value + "|");
+        set
+        {
+            field = value;
+            label.Text = _shown = Content == TextContent.Password ? new string('*', value.Length) : value;
+            _withCaret = _shown + "|";
+        }
     } = "";
 
     private string Kept => _isAllSelected ? "" : Text;
@@ -31,9 +44,14 @@ public sealed class TextField(Label label) : Button, IUpdatable
         _isAllSelected = true;
     }
 
-    public void Update() => (label.Text, label.Alpha) = (HasFocus ? _withCaret : Text, _isAllSelected ? 0.45f : 1);
+    public void Update()
+    {
+        var isBlank = !HasFocus && Text == "";
+        label.Text = isBlank ? Placeholder : HasFocus ? _withCaret : _shown;
+        label.Alpha = isBlank || _isAllSelected ? 0.45f : 1;
+    }
 
-    internal void Type(string typed) => Edit(string.Concat((Kept + typed).Where(c => !char.IsControl(c)).Take(CharacterLimit)));
+    internal void Type(string typed) => Edit(string.Concat((Kept + typed).Where(Takes).Take(CharacterLimit)));
 
     internal void DeleteLast() => Edit(string.Concat(Kept.EnumerateRunes().SkipLast(1)));
 
@@ -55,6 +73,8 @@ public sealed class TextField(Label label) : Button, IUpdatable
         if (HasFocus)
             Runtime.Current.Input.Focus = null;
     }
+
+    private bool Takes(char typed) => !char.IsControl(typed) && !(Content == TextContent.Email && char.IsWhiteSpace(typed));
 
     private void Edit(string text)
     {

@@ -5,6 +5,7 @@ public sealed class HomeSceneManager : HomeSceneRoot<HomeSceneManager>
 {
     public required TabHomeManager tabHomeManager;
     public required Node updateButton;
+    public MetaGameController? metaGameController;
 
     /// <summary>Asks for the panel of the video rewards.</summary>
     public Action? ActiveDailyRewardAdsEvent { get; set; }
@@ -20,7 +21,7 @@ public sealed class HomeSceneManager : HomeSceneRoot<HomeSceneManager>
 
     protected override async Task Prepare()
     {
-        await this.NextFrame();
+        await (metaGameController?.Init() ?? this.NextFrame().AsTask());
         tabHomeManager.Init(Runtime.Current.Scenes.Current!.BuildIndex!.Value);
     }
 }

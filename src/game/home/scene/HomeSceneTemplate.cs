@@ -8,8 +8,8 @@ public static class HomeSceneTemplate
 {
     public static Node Build(HomeVariant variant)
     {
-        var backdrop = Backdrop();
-        var playPage = new Widget("PlayPage") { Anchor = Anchor.Fill }.Holding(Stage(variant), LevelMapTemplate.Build());
+        var backdrop = Backdrop(out var sky, out var scenery);
+        var playPage = new Widget("PlayPage") { Anchor = Anchor.Fill }.Holding(Stage(variant).As(out var stage), LevelMapTemplate.Build());
         var features = FeatureButtonsTemplate.Build(out var update, out var featureRules);
         Node[] shopViews = [ShopTemplates.StorePage(), ShopTemplates.CoinPage()];
         var topBar = TopBarTemplate.Build(out var coins);
@@ -20,9 +20,19 @@ public static class HomeSceneTemplate
             Children = [playPage, features, .. shopViews, topBar, TabBarTemplate.Build([.. Tabs(variant)]).With(tabs)],
         };
 
+        var building = variant == HomeVariant.Plain ? null : BuildViewTemplate.Build(sky, scenery, homeView, stage);
+        tabs.modelsMetaGameController = building?.modelsController.Node;
+
         return new Node("Home")
             .Holding(backdrop, new Canvas("Home").Holding(homeView), new Canvas("DailyReward").As(out var calendarCanvas))
-            .With(new HomeSceneManager { canvasDailyReward = calendarCanvas, tabHomeManager = tabs, updateButton = update })
+            .Holding(building == null ? [] : [building.Node])
+            .With(new HomeSceneManager
+            {
+                canvasDailyReward = calendarCanvas,
+                tabHomeManager = tabs,
+                updateButton = update,
+                metaGameController = building,
+            })
             .With([.. featureRules, new HomeNews(), new DailyRewardTimeManager()]);
     }
 
@@ -33,7 +43,7 @@ public static class HomeSceneTemplate
         if (variant == HomeVariant.Wheel)
             yield return SpinTab();
         if (variant != HomeVariant.Plain)
-            yield return TabBarTemplate.Tab(TabButtonHome.Type.Build, "icons/blocks", "Build");
+            yield return BuildEntryTemplates.Tab();
     }
 
     private static Button SpinTab() => TabBarTemplate
@@ -47,7 +57,7 @@ public static class HomeSceneTemplate
         Pivot = new(0.5f, 0),
         At = new(0, 780),
         Size = new(660, 860),
-        Children = variant == HomeVariant.Plain ? Mascot() : [],
+        Children = variant == HomeVariant.Plain ? Mascot() : [BuildEntryTemplates.Showpiece(variant == HomeVariant.Wheel).Node],
     };
 
     private static Node[] Mascot() =>
@@ -56,21 +66,22 @@ public static class HomeSceneTemplate
         new Picture("scenery/logo_plum") { At = new(0, -90), Width = 560 }.With(new Bob(new Vector2(0, 16), period: 2.6f)),
     ];
 
-    private static Canvas Backdrop() => new("Backdrop", Backdrops.SortingOrder)
+    private static Canvas Backdrop(out Picture sky, out Widget scenery) => new("Backdrop", Backdrops.SortingOrder)
     {
         Children =
         [
-            Backdrops.Sky("scenery/day"),
+            sky = Backdrops.Sky("scenery/day"),
             Backdrops.Stars(),
-            Backdrops.Cloud("scenery/cloud_a", at: new(-220, 640), period: 17),
-            Backdrops.Cloud("scenery/cloud_b", at: new(300, 400), period: 23),
-            new Picture("home/meadow")
-            {
-                Anchor = Anchor.Bottom,
-                Pivot = new(0.5f, 1),
-                At = new(0, 1120),
-                Width = Math.Max(1900, Screen.CanvasSize.X),
-            },
+            scenery = new Widget("Scenery") { Anchor = Anchor.Fill }.Holding(
+                Backdrops.Cloud("scenery/cloud_a", at: new(-220, 640), period: 17),
+                Backdrops.Cloud("scenery/cloud_b", at: new(300, 400), period: 23),
+                new Picture("home/meadow")
+                {
+                    Anchor = Anchor.Bottom,
+                    Pivot = new(0.5f, 1),
+                    At = new(0, 1120),
+                    Width = Math.Max(1900, Screen.CanvasSize.X),
+                }),
         ],
     };
 }

@@ -14,7 +14,7 @@ public static class FeatureButtonsTemplate
         var columns = new Widget("Features") { Anchor = Anchor.Top, At = new(0, -260) }.Holding(
             Column(x: -430,
                 Feature(Tone.Violet, "icons/calendar", "Daily", out _).As(out var daily)
-                    .Holding(Alert().As(out var alert), NewTag().As(out var newTag))
+                    .Holding(Ornaments.Alert().As(out var alert), NewTag().As(out var newTag))
                     .With(new DailyRewardButton { dailyRewardButton = daily }),
                 Feature(Tone.Violet, "icons/wheel", "Spin", out _).As(out var spin)
                     .Holding(Padlock(() => LuckyWheelButton.IsOpen))
@@ -53,10 +53,6 @@ public static class FeatureButtonsTemplate
     private static FacedButton Feature(Tone tone, Sprite icon, string caption, out Label label) =>
         new FacedButton("square", tone, new Vector2(Side), new Picture(icon) { At = new(0, 4), Width = 112 }) { Name = caption }
             .Holding(label = new Label(TextStyles.Outlined(40), caption) { At = new(0, -Side / 2 + 4) });
-
-    private static Picture Alert() => new Picture("ui/badge_red") { Anchor = Anchor.TopRight, At = new(-14, -12) }
-        .Holding(new Label(TextStyles.Outlined(42, Tone.Red), "!") { At = new(0, 2) })
-        .With(new Throb(0.08f));
 
     private static Label NewTag() => new(TextStyles.Outlined(38, Tone.Red) with { Color = Palette.Gold }, "NEW")
     {

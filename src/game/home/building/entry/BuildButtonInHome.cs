@@ -1,0 +1,23 @@
+namespace Plumora.Home;
+
+public sealed class BuildButtonInHome : BuildEntry
+{
+    public required Label textBuild;
+    public required Label textPercent;
+
+    protected override void WhenEnabled()
+    {
+        var (furthest, required) = (Record.MaxModelUnlocked, Record.BlockRequireOfCurrentModel);
+        var built = Record.GetBuiltBlocks(furthest);
+        textPercent.Text = $"{BuildingRules.Percent(built, required)}%";
+        textBuild.Active = textPercent.Active = BuildingRules.IsOpen;
+        ShowBadges(hasWork: built < required || ModelDesign.All.Index().Take(furthest).Any(model => !Record.GetRewardClaimed(model.Index)));
+    }
+
+    protected override void Open()
+    {
+        BuildingRules.Once("first_time_open_build_meta_game", "Fire event open build meta game first time",
+            Shell.Analytics.FirstTimeOpenBuildMetaGame);
+        base.Open();
+    }
+}

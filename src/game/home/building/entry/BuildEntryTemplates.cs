@@ -1,0 +1,57 @@
+namespace Plumora.Home;
+
+/// <summary>What the home shows of the building game.</summary>
+public static class BuildEntryTemplates
+{
+    /// <summary>Fills the home's stage, with the bar along its lower edge.</summary>
+    /// <param name="hasOwnModel">False where the row itself stands on the stage.</param>
+    public static UiTabBuildModel Showpiece(bool hasOwnModel)
+    {
+        var views = new CubeModelView[hasOwnModel ? ModelDesign.All.Count : 0];
+        var models = new Node("Models") { Zoom = 1.15f };
+        for (var i = 0; i < views.Length; i++)
+            models.Add(ModelTemplates.Standing(ModelDesign.All[i], out views[i])).Active = false;
+
+        var picture = ModelTemplates.View(models).With(new Bob(new Vector2(0, 8), period: 4));
+        var bar = Progress(at: new(20, 0), out var percent);
+        (picture.At, bar.Anchor) = (new Vector2(0, 70), Anchor.Bottom);
+        bar.AddAll(
+            Ornaments.Alert().As(out var dot),
+            new Line(Axis.Horizontal, spacing: 10) { At = new(0, 2) }.As(out var padlock).Holding(
+                new Picture("icons/padlock") { Width = 60 },
+                new Label(TextStyles.Outlined(38), $"Level {BuildingRules.FirstLevel}")));
+        return new PlainButton(new Vector2(-100, 0), picture, bar) { Name = "Model", Anchor = Anchor.Fill }.Attach(new UiTabBuildModel
+        {
+            modelImage = views,
+            bar = bar,
+            textShadow = percent,
+            notificationImage = dot,
+            lockFeature = padlock,
+        });
+    }
+
+    public static Button Tab() => TabBarTemplate.Tab(TabButtonHome.Type.Build, "icons/blocks", "Build",
+            new Label(TextStyles.Outlined(32)) { At = new(0, -30) }.As(out var percent),
+            Ornaments.Alert().As(out var dot),
+            new Picture("icons/padlock") { At = new(0, -74), Width = 68 }.As(out var padlock))
+        .As(out var tab)
+        .With(new BuildButtonInHome
+        {
+            textBuild = tab.Children.OfType<Label>().Single(),
+            textPercent = percent,
+            notificationImage = dot,
+            lockFeature = padlock,
+        });
+
+    public static ProgressBar Progress(Vector2 at, out Label percent) => Bars.Green(width: 440, at).Holding(
+        percent = new Label(TextStyles.Outlined(40)) { At = new(0, 2) },
+        new Picture("icons/blocks") { Anchor = Anchor.Left, At = new(-14, 8), Width = 110 });
+
+    /// <summary>Leads every entry under the home view to the build view.</summary>
+    public static void Connect(Node homeView, MetaGameViewController view)
+    {
+        view.uiTabBuildModel = homeView.FindAll<UiTabBuildModel>().SingleOrDefault();
+        foreach (var entry in homeView.FindAll<BuildEntry>())
+            (entry.metaGameViewController, entry.homeView) = (view.Node, homeView);
+    }
+}

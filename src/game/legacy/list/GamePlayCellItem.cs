@@ -1,0 +1,48 @@
+using Plumora.Home;
+
+namespace GameS.Scripts.GameUI;
+
+/// <summary>One cell of the game list: a game, or the advert.</summary>
+public sealed class GamePlayCellItem : Component
+{
+    public required Picture imageVisual;
+    public required Label caption;
+    public required Button button;
+    public required Node advert;
+
+    public void SetDataListType(ListGameItemData data, UIPopup popup)
+    {
+        (advert.Active, button.Active) = (data.IsAds, !data.IsAds);
+        if (data.GamePlayConfig is { } game)
+            SetData(game, popup);
+    }
+
+    public void SetData(GamePlayConfig game, UIPopup popup)
+    {
+        imageVisual.Sprite = game.visualGamePlay;
+        button.Name = caption.Text = $"Game {game.id}";
+        button.ClearClickHandlers();
+        button.Clicked += () =>
+        {
+            popup.Hide();
+            LegacyScene.LoadLevel(game.id);
+            Shell.Analytics.ChooseLevelFromListEvent(game.id);
+        };
+    }
+}
+
+/// <summary>One row of the game list.</summary>
+public sealed class GamePlayCellView : Component
+{
+    public required GamePlayCellItem[] rowViews;
+
+    public void SetData(int startingIndex, List<ListGameItemData> data, UIPopup popup)
+    {
+        foreach (var (column, cell) in rowViews.Index())
+        {
+            cell.Node.Active = startingIndex + column < data.Count;
+            if (cell.Node.Active)
+                cell.SetDataListType(data[startingIndex + column], popup);
+        }
+    }
+}
