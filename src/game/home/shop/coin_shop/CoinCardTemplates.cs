@@ -9,6 +9,8 @@ internal static class CoinCardTemplates
         var buy = isForVideo ? Buttons.Video("", default, SmallButton) : Buttons.Coins("", default, SmallButton);
         var card = Small(height: 500, buy, iconSize: isForVideo ? 220 : 180, out var icon, out var amount);
         var name = card.Add(new Label(TextStyles.Body.Sized(42)) { Anchor = Anchor.Top, At = new(0, -54), Size = new(270, 0) });
+        icon.BringToFront();
+        amount.BringToFront();
         var controller = new ItemShopInRussianController { buttonBuyImage = buy, flightPicture = icon, effectGetCoin = coins };
         return card.With(controller, new ItemShopVisualInRussian
         {
