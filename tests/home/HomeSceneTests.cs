@@ -15,6 +15,7 @@ public sealed class HomeSceneTests
                 Supply(2, "{ not a level");
                 Supply(3, LevelOfType(2));
                 Supply(4, LevelOfType(3));
+                Supply(5, LevelOfType(1));
 
                 void Supply(int level, string text) =>
                     app.Runtime.Assets.Add(LevelLocalDataController.GetLevelPath(level), () => text);

@@ -18,7 +18,7 @@ public sealed class ShowFeatureInHome : Component
         Shell.Progress.IsPurchasedInfiniteLives
             .Subscribe(isOver => offer.Active = !isOver && KeyValueStore.HasKey(InfiniteLivesController.DailyCheckStartTimeKey))
             .Until(this);
-        if (Remote.Int("Shop_type") == 1)
+        if (ShopPopup.IsCoinPriced)
             noAds.Active = battlePass.Active = offer.Active = false;
         luckySpin.Active = Remote.Int(GameConstants.RK_META_GAME_VERSION) == 1;
     }

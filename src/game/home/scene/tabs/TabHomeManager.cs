@@ -52,7 +52,7 @@ public sealed class TabHomeManager : Component
         .Subscribe(isAdFree => Node.At = new Vector2(0, isAdFree ? HeightWithoutBanner : HeightOverBanner))
         .Until(this);
 
-    public void SetShopView() => tabs[0] = shopViews[Remote.Int("Shop_type") == 1 ? 1 : 0];
+    public void SetShopView() => tabs[0] = shopViews[ShopPopup.IsCoinPriced ? 1 : 0];
 
     public void SetTabActive(Node tab, bool isActive) => tab.Active = isActive;
 
