@@ -11,7 +11,7 @@ public abstract class BoosterItemController : Component
 
     protected abstract bool HasShownTutorial { get; set; }
 
-    public static Node TutorialHand() => new Node("Hand") { DrawsOnTop = true }.Holding(Ornaments.Hand(default, 2.6f));
+    public static Node TutorialHand() => new Node("Booster hand") { DrawsOnTop = true }.Holding(Ornaments.Hand(default, 2.6f));
 
     /// <summary>Begins one use, and tells the board to wait for a pick.</summary>
     public abstract void Active(LevelController levelController);

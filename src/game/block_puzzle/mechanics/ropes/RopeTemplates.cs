@@ -32,5 +32,10 @@ public static class RopeTemplates
         Speed = (4, 8),
         Drag = 4,
     })
-    { DrawsOnTop = true };
+    { DrawsOnTop = true }.With(new Snip());
+
+    private sealed class Snip : Component
+    {
+        protected override void WhenEnabled() => Sound.Play("puzzle/rope_cut");
+    }
 }

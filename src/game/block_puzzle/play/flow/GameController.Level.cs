@@ -24,6 +24,10 @@ public sealed partial class GameController
         if (State is not (GameState.Playing or GameState.WaitingToUseBoosterItem) || _isTutorialBooster || _isInterrupted)
             return;
 
+        // A board that was cleared while a booster waited has not been won.
+        if (_isBlockSetupLevel)
+            return;
+
         Timer.OnUpdate(Time.Delta);
         levelController.OnUpdateDoors(Time.Delta);
         if (!Timer.IsFreezeTimer.Value && !Timer.IsPaused && _stateMachine.CanFire(GameStateTrigger.OutOfTime))
