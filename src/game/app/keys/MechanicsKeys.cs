@@ -26,7 +26,7 @@ internal static class MechanicsKeys
         assets.AddTemplate(LockTemplates.PadlockKey, LockModels.Padlock);
         assets.AddSound(LockedBlock.GlowAudiClipPath, "puzzle/lock_turn");
         assets.AddSound(LockedBlock.CrackAudiClipPath, "puzzle/lock_break");
-        assets.AddTemplate(BombBlock.ModelKey, BombModel.Build);
+        assets.AddTemplate(BombTemplate.Key, BombTemplate.Build);
         assets.AddTemplate(JumpLockTemplates.FlyingKey, JumpLockTemplates.Flying);
         assets.AddTemplate(GameController.HammerKey, HammerTemplate.Build);
         assets.AddTemplate(GameController.VacuumKey, VacuumTemplate.Build);

@@ -5,8 +5,6 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 /// <summary>A clock that loses the level when it runs out. The hammer and the vacuum take the bomb and leave its block.</summary>
 public sealed class BombBlock : BlockState
 {
-    public const string ModelKey = "Assets/GameS/GamePlays/Tessaro/Prefabs/BombVisual.prefab";
-
     private const float LowTimeThreshold = 10;
     private const float BlinkDuration = 0.15f;
 
@@ -84,7 +82,7 @@ public sealed class BombBlock : BlockState
 
     private async Task LoadModel()
     {
-        _bombInstance = await Carry(ModelKey, Block.OffsetToCenter() + new Vector3(0, 0, -1.05f));
+        _bombInstance = await Carry(BombTemplate.Key, Block.OffsetToCenter() + new Vector3(0, 0, -1.05f));
         _timeCounterText = _bombInstance.FindAll<Label>().FirstOrDefault();
         _effectInstance = _bombInstance.FindAll<Node>().FirstOrDefault(node => node.Name == BombModel.SparkName);
         RefreshTimeCounterText();
