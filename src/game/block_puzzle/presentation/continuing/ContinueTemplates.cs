@@ -22,7 +22,8 @@ public static class ContinueTemplates
         new BombExplosionPackController(),
         "Boom!",
         "puzzle/bomb_blast",
-        ContinuePopup.OffersCoins ? WithCoinVideo : WithoutVideo);
+        ContinuePopup.OffersCoins ? WithCoinVideo : WithoutVideo,
+        lateBy: 0.55f);
 
     public static UIPopup GateClosed() => Build(
         new GateClosedPopup { posBackGrounds = [0, -265] },
@@ -31,15 +32,17 @@ public static class ContinueTemplates
         "puzzle/gate_closed",
         ContinuePopup.OffersCoins ? WithCoinVideo : WithoutVideo);
 
-    private static UIPopup Build(ContinuePopup offer, RevivePackController pack, string title, Sprite picture, Layout layout)
+    private static UIPopup Build(
+        ContinuePopup offer, RevivePackController pack, string title, Sprite picture, Layout layout, float lateBy = 0)
     {
         var sheetHeight = layout.Height - FrameHeight;
         var buttonSize = new Vector2(layout.Buttons == Axis.Horizontal && offer.OffersVideo ? 370 : 620, 155);
+        var payTone = offer.OffersVideo && layout.VideoTone == Tone.Green ? Tone.Gold : Tone.Green;
         var frame = Dialog.Frame(title, sheetHeight,
             Ornaments.Spotlight(picture, at: new(0, sheetHeight / 2 - 180), size: 310),
             offer.messageText = Texts.Paragraph("", at: new(0, sheetHeight / 2 - 390), height: 70),
             new Line(layout.Buttons, spacing: 16) { Anchor = Anchor.Bottom, At = new(0, layout.ButtonsY - 48) }.Holding(
-                offer.continueButton = Buttons.Coins("Continue", at: default, buttonSize),
+                offer.continueButton = Buttons.Captioned(payTone, "Continue", at: default, buttonSize, "icons/coin"),
                 offer.continueByRewardAdsButton = Buttons.Captioned(layout.VideoTone, "Video", at: default, buttonSize, "icons/video")));
         frame.At = new Vector2(0, 230);
         offer.packController = pack;
@@ -47,7 +50,25 @@ public static class ContinueTemplates
 
         var counter = CounterTemplates.Coins(at: new(215, -100), Anchor.TopLeft, out offer.coinDisplay);
         offer.coinEffect = CoinFlight.Build();
-        return Dialog.Bare(offer.backGround).WithClose(out offer.closeButton).Holding(counter, offer.coinEffect).WithPeek().With(offer);
+        return Arriving(lateBy, offer.backGround)
+            .WithClose(out offer.closeButton)
+            .Holding(counter, offer.coinEffect)
+            .WithPeek()
+            .With(offer);
+    }
+
+    /// <summary>A popup that blocks the board at once but stays out of sight for a moment, while an explosion is seen.</summary>
+    private static UIPopup Arriving(float lateBy, Node content)
+    {
+        var popup = new UIPopup { ShowSeconds = lateBy + 0.28f }.Dimming(content);
+        var pop = popup.Transition;
+        popup.Transition = (container, presence) =>
+        {
+            var shown = container.IsUp ? Maths.Progress(lateBy / container.ShowSeconds, 1, presence) : presence;
+            content.Zoom = shown > 0 ? 1 : 0;
+            pop(container, shown);
+        };
+        return popup;
     }
 
     /// <param name="Height">Of the dialog, frame included.</param>

@@ -8,7 +8,7 @@ public static class RevivePackTemplate
             Ornaments.Glory(at: new(-285, 30), size: 320),
             new Picture("shop/coins_3") { At = new(-285, 35), Width = 270 },
             pack.coinValueText = new Label(TextStyles.Outlined(70, on: Tone.Gold)) { At = new(-285, -100) },
-            new Picture("ui/sheet") { At = new(145, 72), Size = new(560, 170) }.Holding(
+            new Picture("ui/sheet") { At = new(145, 70), Size = new(560, 180) }.Holding(
                 Item("icons/snowflake", column: 0, out var freeze),
                 Item("icons/hammer", column: 1, out var hammer),
                 Item("icons/vacuum", column: 2, out var vacuum),
@@ -22,6 +22,6 @@ public static class RevivePackTemplate
         return card.With(pack);
     }
 
-    private static Picture Item(Sprite icon, int column, out Label amount) => new Picture(icon) { At = new(column * 128 - 196, 20), Width = 96 }
-        .Holding(amount = new Label(TextStyles.Outlined(42)) { At = new(0, -62) });
+    private static Picture Item(Sprite icon, int column, out Label amount) => new Picture(icon) { At = new(column * 128 - 198, 24), Width = 92 }
+        .Holding(amount = new Label(TextStyles.Outlined(40)) { At = new(0, -64) });
 }

@@ -5,6 +5,8 @@ public sealed class FreezeUIController : Component
 {
     public required Node[] freezeComponents;
     public required Label timeText;
+    public required TextStyle paleTimeStyle;
+    public required TextStyle darkTimeStyle;
     public required Color freezeColorOfTimeText;
     public required Color normalColorOfTimeText;
 
@@ -16,8 +18,9 @@ public sealed class FreezeUIController : Component
             component.WhileEnabled.Tween(0.3f, alpha => component.Alpha = alpha);
         }
 
-        // The digits turn white, which needs an outline on the pale ice.
-        timeText.Style = timeText.Style with { Outline = isFreeze ? Palette.OutlineOn(Tone.Blue) : default };
-        timeText.Color = isFreeze ? freezeColorOfTimeText : normalColorOfTimeText;
+        SetTimeColor(isFreeze ? freezeColorOfTimeText : normalColorOfTimeText);
     }
+
+    /// <summary>Pale digits need an outline on the ice; dark ones would drown in it.</summary>
+    public void SetTimeColor(Color color) => (timeText.Color, timeText.Style) = (color, color.G > 0.55f ? paleTimeStyle : darkTimeStyle);
 }

@@ -30,7 +30,7 @@ public sealed partial class GameUIManager
     private void UpdateFreezeTime(float shareLeft)
     {
         freezeTimeTrackingImage.Fill = Maths.Clamp01(shareLeft);
-        timeLevelText.Color = Color.Lerp(startColor, endColor, Maths.Clamp01(shareLeft));
+        freezeUIController.SetTimeColor(Color.Lerp(startColor, endColor, Maths.Clamp01(shareLeft)));
     }
 
     private void UpdateTimeLevelText(int secondsLeft)

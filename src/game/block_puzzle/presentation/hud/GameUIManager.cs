@@ -37,7 +37,7 @@ public sealed partial class GameUIManager : Component
         gameTimer.IsFreezeTimer.Subscribe(OnFreezeChanged).Until(_eventHandleDisposable);
         gameTimer.GameTimeCountDownTracking.Subscribe(UpdateTimeLevelText).Until(_eventHandleDisposable);
         gameTimer.FreezeGameTimeCountDownPercentTracking.Subscribe(UpdateFreezeTime).Until(_eventHandleDisposable);
-        timeLevelText.Color = startColor;
+        freezeUIController.SetTimeColor(startColor);
 
         InitBoosters(levelDifficulty);
         foreach (var image in levelDifficultyUI)

@@ -27,6 +27,8 @@ public static class PuzzleHudTemplate
         {
             freezeComponents = [ice, frost],
             timeText = time,
+            paleTimeStyle = time.Style with { Outline = Palette.OutlineOn(Tone.Blue) },
+            darkTimeStyle = time.Style,
             freezeColorOfTimeText = GameUIManager.endColor,
             normalColorOfTimeText = GameUIManager.startColor,
         }.As(out var frozenLook),
@@ -53,7 +55,7 @@ public static class PuzzleHudTemplate
     {
         Anchor = Anchor.Top,
         At = new(0, -82),
-        Size = new(500, 80),
+        Size = new(540, 80),
         Children =
         [
             new Line(Axis.Horizontal, spacing: 14) { At = new(0, 4) }.Holding(
@@ -66,8 +68,9 @@ public static class PuzzleHudTemplate
         ],
     }.With(new LevelDifficultySwapImage("ui/pill_violet", "puzzle/level_pill_hard", "puzzle/level_pill_extreme"));
 
-    private static Picture DifficultyMark(Anchor side) => new Picture { Anchor = side, At = new(0, 8), Size = new(88) }
-        .With(new LevelDifficultySwapImage(null, "puzzle/flame", "puzzle/skull"), new Sway(degrees: 6, period: 1.8f));
+    private static Picture DifficultyMark(Anchor side) =>
+        new Picture { Anchor = side, At = new(side == Anchor.Left ? -8 : 8, 8), Size = new(84) }
+            .With(new LevelDifficultySwapImage(null, "puzzle/flame", "puzzle/skull"), new Sway(degrees: 6, period: 1.8f));
 
     private static Picture Ice() => new Picture("puzzle/timer_frozen") { Anchor = Anchor.Fill, Size = default, Active = false }
         .Holding(new Picture("icons/snowflake") { At = new(-135, 6), Width = 104 }.With(new Spin(period: 12)));
