@@ -16,7 +16,7 @@ public class FeedbackTests
         app.HoldAlong((2, 2), (2, 3));
 
         var crumbs = app.WaitFor<BoardEffect>(1).FindAll<ParticleEmitter>().First();
-        Assert.Equal(EColor.Red.ConvertEColorToColor(), crumbs.Tint.Vector);
+        Assert.True(crumbs.Tint is { R: > 0.8f, G: < 0.3f, B: < 0.3f }, "The crumbs should be red.");
         app.Release();
         app.Wait(1.2);
 

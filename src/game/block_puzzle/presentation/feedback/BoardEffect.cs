@@ -20,7 +20,8 @@ public sealed class BoardEffect : Node
 
     public void Paint(EColor color)
     {
-        var tint = color.ConvertEColorToColor();
+        // A little lighter than the block: the pieces' own shading darkens them again.
+        var tint = Vector4.Lerp(color.ConvertEColorToColor(), Vector4.One, 0.14f);
         foreach (var emitter in _matter)
             emitter.Tint = new Color(tint.X, tint.Y, tint.Z);
     }

@@ -8,21 +8,33 @@ public static class BoardEffectTemplates
     private static readonly Color[] Steel = [Color.White, Color.Hex(0xd9d2ea), Color.Hex(0xa79cb8)];
     private static readonly Color[] Fire = [Color.Hex(0xffe066), Color.Hex(0xff9a2e), Color.Hex(0xff5a3c)];
 
-    /// <summary>One cell of a door grinding a block into crumbs, which spray out along positive y.</summary>
+    /// <summary>
+    /// One cell of a door grinding a block into crumbs, which spray out along positive y. A side door has little screen behind
+    /// it, so a splash also runs along the rim and back over the floor.
+    /// </summary>
     public static Node BlockRemove()
     {
-        var crumbs = Pieces("effects/chunk", count: 9, size: (0.6f, 1.05f), speed: (7, 19)) with
+        var crumbs = Pieces("effects/chunk", count: 7, size: (0.6f, 1.05f), speed: (6, 19)) with
         {
             Area = new(1.7f, 0.3f),
-            Direction = (35, 145),
-            Life = (0.42f, 0.58f),
+            Direction = (40, 140),
+            Life = (0.44f, 0.57f),
         };
-        var stream = crumbs with { Burst = 0, Rate = 60, Duration = 0.28f, Size = (0.4f, 0.8f), Life = (0.26f, 0.31f) };
+        var stream = crumbs with { Burst = 0, Rate = 36, Duration = 0.24f, Size = (0.4f, 0.75f), Life = (0.27f, 0.33f) };
+        var splash = crumbs with { Burst = 4, Size = (0.35f, 0.75f), Speed = (9, 20) };
         return new BoardEffect(
             nameof(BlockRemove),
-            matter: [Glow(size: 6, seconds: 0.5f), stream, crumbs],
-            Glow(size: 3.2f, seconds: 0.2f),
-            Sparks(count: 3, speed: (8, 17), Color.White, Palette.Cream) with { Direction = (10, 170), Area = new(1.7f, 0) });
+            matter:
+            [
+                Glow(size: 6, seconds: 0.5f),
+                Ring(size: 5.5f, Color.White) with { IsAdditive = true },
+                stream,
+                splash with { Direction = (-55, 25) },
+                splash with { Direction = (155, 235) },
+                crumbs,
+            ],
+            Glow(size: 2.8f, seconds: 0.18f),
+            Sparks(count: 4, speed: (8, 18), Color.White, Palette.Cream) with { Size = (0.45f, 0.95f), Area = new(1.7f, 0) });
     }
 
     public static Node BlockCrack() => new BoardEffect(

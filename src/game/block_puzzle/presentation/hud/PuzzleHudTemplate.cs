@@ -13,7 +13,7 @@ public static class PuzzleHudTemplate
         Buttons.Icon(Tone.Violet, "icons/pause", at: new(-110, ButtonsY), Anchor.TopRight).As(out var pause),
         new Picture("ui/pill") { Anchor = Anchor.Top, At = new(0, -178), Size = new(410, 136) }.Holding(
             new Picture("puzzle/timer_alert") { Anchor = Anchor.Fill, Size = default, Active = false }.As(out var alert),
-            new Picture("icons/clock") { At = new(-135, 8), Width = 104 },
+            new Picture("icons/clock") { At = new(-135, 7), Width = 96 },
             Ice().As(out var ice),
             new Label(TextStyles.Body.Sized(82) with { Weight = 0.02f }) { At = new(48, 7), Size = new(250, 0) }.As(out var time)),
         FreezeBar(out var freezeLeft).As(out var freezeBar),
