@@ -57,7 +57,7 @@ public static class ProfileTemplates
 
     private static PlainButton Tab(string caption, float x, out Picture face, out Label text) => new(
         new Vector2(350, 124),
-        face = new Picture { Anchor = Anchor.Fill },
+        face = new Picture { Size = new(500, 178), Zoom = 0.7f },
         text = new Label(TextStyles.Body.Sized(54), caption) { At = new(0, 6) })
     {
         Name = caption,
@@ -67,7 +67,7 @@ public static class ProfileTemplates
     private static Node Entry(int position) => new PlainButton(
             new Vector2(210),
             new Picture { Size = new(210) }.As(out var image),
-            new Picture("ui/rounded") { Size = new(196), Tint = Palette.Ink.Faded(0.55f) }.As(out var locked).Holding(
+            new Picture("ui/rounded") { Size = new(184), Tint = Palette.Ink.Faded(0.55f) }.As(out var locked).Holding(
                 new Picture("icons/padlock") { At = new(0, 8), Width = 100 },
                 new Picture("icons/video") { At = new(66, -70), Width = 84 }),
             Ornaments.Tick(at: new(74, -74)).As(out var check))

@@ -10,7 +10,7 @@ public static class SpinWheelTemplates
         return Stage(
                 new Picture("ui/halo") { At = Axle, Width = 1500, Tint = Palette.Violet },
                 Ribbon("Lucky Spin", at: new(0, 690)),
-                new Picture("home/wheel_stand") { At = Axle + new Vector2(0, -500) },
+                new Picture("home/wheel_stand") { At = Axle + new Vector2(0, -490) },
                 disc,
                 new Picture("home/wheel_rim") { At = Axle },
                 new Picture("home/wheel_hub") { At = Axle },
