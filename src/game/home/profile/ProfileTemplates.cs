@@ -71,6 +71,7 @@ public static class ProfileTemplates
                 new Picture("icons/padlock") { At = new(0, 8), Width = 100 },
                 new Picture("icons/video") { At = new(66, -70), Width = 84 }),
             Ornaments.Tick(at: new(74, -74)).As(out var check))
-        { At = new Vector2(position % Columns - 1, 1 - position / Columns) * Pitch }
-        .With(new AvatarAndFrameItemController { itemImage = image, checkmark = check, lockOverlay = locked });
+    {
+        At = new Vector2(position % Columns - 1, 1 - position / Columns) * Pitch,
+    }.With(new AvatarAndFrameItemController { itemImage = image, checkmark = check, lockOverlay = locked });
 }

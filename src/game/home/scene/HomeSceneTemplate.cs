@@ -9,11 +9,18 @@ public static class HomeSceneTemplate
     public static Node Build(HomeVariant variant)
     {
         var backdrop = Backdrop(out var sky, out var scenery);
-        var playPage = new Widget("PlayPage") { Anchor = Anchor.Fill }.Holding(Stage(variant).As(out var stage), LevelMapTemplate.Build());
+        var playPage = new Widget("PlayPage") { Anchor = Anchor.Fill }
+            .Holding(Stage(variant).As(out var stage), LevelMapTemplate.Build());
         var features = FeatureButtonsTemplate.Build(out var update, out var featureRules);
         Node[] shopViews = [ShopTemplates.StorePage(), ShopTemplates.CoinPage()];
         var topBar = TopBarTemplate.Build(out var coins);
-        var tabs = new TabHomeManager { tabs = [shopViews[0], playPage], shopViews = shopViews, coinDisplay = coins, frameInHome = features };
+        var tabs = new TabHomeManager
+        {
+            tabs = [shopViews[0], playPage],
+            shopViews = shopViews,
+            coinDisplay = coins,
+            frameInHome = features,
+        };
         var homeView = new Widget("HomeView")
         {
             Anchor = Anchor.Fill,
@@ -50,7 +57,7 @@ public static class HomeSceneTemplate
         .Tab(TabButtonHome.Type.Spin, "icons/wheel", "Spin", FeatureButtonsTemplate.Padlock(() => LuckyWheelButton.IsOpen))
         .With(new LuckyWheelButton());
 
-    /// <summary>The room between the two columns of buttons, above the level strip. What stands here stands on its lower edge.</summary>
+    /// <summary>The room between the two columns of buttons, above the level strip.</summary>
     private static Widget Stage(HomeVariant variant) => new("Stage")
     {
         Anchor = Anchor.Bottom,
