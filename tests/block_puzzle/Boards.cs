@@ -20,5 +20,14 @@ public static class Boards
     public static string Json(string sketch, params string[] notes) =>
         LevelWriter.Write(Sketch.Parse(string.Join('\n', [sketch, .. notes])).ToLevel());
 
+    /// <summary>A sketch on one line: its rows are parted by <c>/</c>, and the bottom wall goes without saying.</summary>
+    public static string Inline(string rows, params string[] notes) =>
+        Json($"{rows.Replace('/', '\n')}\n{new string('#', rows.IndexOf('/'))}", notes);
+
+    /// <summary>A bare floor without doors, with one block at (1, 1).</summary>
+    public static string Room(int columns, int rows) => Inline(
+        new string('#', columns + 2) + string.Concat(Enumerable.Repeat($"/#{new string('.', columns)}#", rows - 1))
+        + $"/#{"r".PadRight(columns, '.')}#");
+
     public static LevelData Level(string sketch, params string[] notes) => LevelReader.Read(Json(sketch, notes));
 }
