@@ -18,6 +18,12 @@ public class DoorTests
     [InlineData("#RR#/#..#/#rr#", "R: ice=1", false)]
     [InlineData("#RR#/#..B/#rr#", "R: jump=cw", false)]
     [InlineData("#RR#/#..#/#rr#", "R: star", true)]
+    [InlineData("#RR#/#..#/#rr#", "r: star", false)]
+    [InlineData("#RR#/#..#/#rr#", "r: star; R: star", true)]
+    [InlineData("#R#/#r#", "r: ice=1", false)]
+    [InlineData("#R##/#rb#", "r: lock=1; b: key", false)]
+    [InlineData("#R##/#rb#", "r: rope=1; b: cut=0", false)]
+    [InlineData("#R##/#rb#", "crate: 1 r", false)]
     [InlineData("#RR#/#.b#/#r.#/#rr#", "", false)]
     [InlineData("#RR#/#..#/#r.#/#rr#", "", true)]
     [InlineData("#R#/#.#/#.#/#.#/#.#/#r#", "r: horizontal", false)]
@@ -93,6 +99,8 @@ public class DoorTests
     [InlineData("#RB#/#..#/#rb#", "B: ice=5", State.Playing)]
     [InlineData("#RB#/#..#/#r.#", "r: inner=Blue; B: gate=closed", State.Playing)]
     [InlineData("#RB#/#..#/#r.#", "r: inner=Blue; B: gate=open", State.NoDoorMove)]
+    [InlineData("#RB#/#..#/#rb#", "B: jump=cw", State.Playing)]
+    [InlineData("#RBG#/#...#/#rb.#", "G: jump=ccw", State.NoDoorMove)]
     public void NoDoorIsJudgedOnceTheRemovalIsComplete(string rows, string note, State expected)
     {
         using var app = TestApp.Start(StartScene.Puzzle, Boards.Inline(rows, note));

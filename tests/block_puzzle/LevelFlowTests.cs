@@ -91,7 +91,7 @@ public class LevelFlowTests
     [InlineData(6)]
     public void ARetryInMidExitCostsOneLifeAndRebuildsACleanBoard(int framesIntoExit)
     {
-        using var app = TestApp.Start(StartScene.Puzzle, Boards.Inline("#RB#/#.1#/#rb#", "1: Blue; B: gate=open"));
+        using var app = TestApp.Start(StartScene.Puzzle, Boards.Inline("#RB#/#.1#/#rb#", "1: Blue; B: gate=closed"));
         var (lives, pieces) = (Lives, app.Board.Node.FindAll<Node>().Count());
         app.Press(app.PointOf((1, 1)));
         app.MoveTo(app.PointOf((1, 2)));
@@ -104,8 +104,42 @@ public class LevelFlowTests
 
         Assert.Equal((lives - 1, pieces, State.WaitingPlay), (Lives, app.Board.Node.FindAll<Node>().Count(), app.Puzzle.State));
         app.DragBlock((2, 1), (2, 2));
+        Assert.Equal(2, app.Board.RemainingBlocks);
         app.DragBlock((1, 1), (1, 2));
         Assert.Equal(State.GameWin, app.Puzzle.State);
+    }
+
+    [Theory]
+    [InlineData(State.GameWin)]
+    [InlineData(State.GameOutOfTime)]
+    public void AnArmedHammerIsPutAwayWhenTheLevelEnds(State end)
+    {
+        using var app = TestApp.Start(StartScene.Puzzle, TenSeconds);
+        app.Press(app.PointOf((1, 1)));
+        if (end == State.GameWin)
+        {
+            app.MoveTo(app.PointOf((1, 2)));
+            app.WaitUntil(app.Board.HasBlockMoving);
+        }
+
+        Bus.Publish(new WaitToUseBoosterItemEvent(EBoosterItemType.HAMMER));
+        Assert.NotNull(app.Find<HammerItemController>());
+        app.WaitUntil(() => app.Puzzle.State == end);
+        Assert.Null(app.Find<HammerItemController>());
+        Assert.False(app.Puzzle.boosterBackground.Active);
+    }
+
+    [Fact]
+    public void OnlyAFreezeThatStartsUsesUpAnItem()
+    {
+        using var app = TestApp.Start(StartScene.Puzzle, TenSeconds);
+        app.Progress.FreezeItemQuantityReactiveProperty.Value = 5;
+        var freeze = new WaitToUseBoosterItemEvent(EBoosterItemType.TIME_FREZZE);
+        Bus.Publish(freeze);
+        app.TapCell((1, 1));
+        Bus.Publish(freeze);
+        Bus.Publish(freeze);
+        Assert.Equal(4u, app.Progress.FreezeBoosterItemQuantity);
     }
 
     [Fact]
