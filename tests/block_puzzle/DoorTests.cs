@@ -61,7 +61,8 @@ public class DoorTests
         app.DragBlock((1, 1), (1, 3));
         var block = app.BlockAt((1, 3))!;
         Assert.Equal(EColor.Blue, block.MainBlockColor);
-        Assert.True(Vector3.Distance(Assert.Single(block.MovingPartTransform.Children).WorldPosition, block.Node.WorldPosition) < 1.5f);
+        var arrow = Assert.Single(block.MovingPartTransform.Children);
+        Assert.True(Vector3.Distance(arrow.WorldPosition, block.Node.WorldPosition) < 1.5f);
 
         app.DragBlock((1, 3), (1, 1));
         Assert.Equal((State.GameWin, 2), (app.Puzzle.State, app.Board.BlockCountForMetaGame));

@@ -19,7 +19,8 @@ public class DraggingTests
     {
         var level = LevelReader.Read(Boards.Room(24, 24));
         level.placedShapes.RemoveAll(shape => shape.Kind() == ObjectType.Block);
-        (int Variant, string Length)[] shapes = [(0, ""), (1, ""), (2, "One"), (2, "Two"), (2, "Three"), (3, ""), (4, ""), (5, ""), (6, "")];
+        (int Variant, string Length)[] shapes =
+            [(0, ""), (1, ""), (2, "One"), (2, "Two"), (2, "Three"), (3, ""), (4, ""), (5, ""), (6, "")];
         level.placedShapes.AddRange(Enumerable.Range(0, 36).Select(i => new PlacedShapeData
         {
             objectType = "Block",
@@ -30,7 +31,8 @@ public class DraggingTests
             posX = 2 + i % 6 * 4,
             posY = 2 + i / 6 * 4,
         }));
-        using var app = TestApp.Start(StartScene.Puzzle, JsonSerializer.Serialize(level, new JsonSerializerOptions { IncludeFields = true }));
+        var json = JsonSerializer.Serialize(level, new JsonSerializerOptions { IncludeFields = true });
+        using var app = TestApp.Start(StartScene.Puzzle, json);
 
         Assert.Equal(36, app.Board.RemainingBlocks);
         foreach (var block in app.Board.AllBlocks)
@@ -160,6 +162,23 @@ public class DraggingTests
         app.DragBlock((1, 2), (4, 2));
         Assert.Equal(EColor.Red, app.BlockAt((4, 1))?.MainBlockColor);
         Assert.Equal(EColor.Blue, app.BlockAt((2, 2))?.MainBlockColor);
+    }
+
+    [Fact]
+    public void AFullBoardInPlayMakesNoGarbageOfItsOwn()
+    {
+        using var app = TestApp.Start(new Launch(StartScene.Puzzle) { LevelNumber = 90 });
+        app.TapCell((0, 0));
+        app.Wait(2);
+        var board = app.Board;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            board.OnUpdateDoors(Runtime.FrameTime);
+            board.OnUpdateBlocks(Runtime.FrameTime);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static void AssertStandsOn(TestApp app, BaseBlockController block, Cell[] cells) => Assert.All(

@@ -18,7 +18,8 @@ public class LevelFlowTests
     [InlineData(3)]
     public void TheFirstLevelIsShownOnceIsWonAndLeadsToTheSecond(int loadingFrames)
     {
-        using var app = TestApp.Start(new Launch(StartScene.Puzzle) { Prepare = it => it.Runtime.Assets.LatencyFrames = loadingFrames });
+        var launch = new Launch(StartScene.Puzzle) { Prepare = it => it.Runtime.Assets.LatencyFrames = loadingFrames };
+        using var app = TestApp.Start(launch);
         app.WaitFor<FirstTutorial>();
         app.DragBlock(from: (1, 1), to: (1, 3));
         Assert.Null(app.Find<FirstTutorial>());
@@ -164,13 +165,15 @@ public class LevelFlowTests
         Bus.Publish(new NextLevelEvent(IsShowInter: true));
         app.WatchAdvert();
         app.WaitForScene();
-        Assert.Equal((goesHome ? SceneIndex.CurrentHome : SceneIndex.Puzzle, 1f), (app.Runtime.Scenes.Current!.BuildIndex, Time.Scale));
+        Assert.Equal(goesHome ? SceneIndex.CurrentHome : SceneIndex.Puzzle, app.Runtime.Scenes.Current!.BuildIndex);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]
     public void ABrokenLevelSaysSoAndLeadsHomeForFree()
     {
-        using var app = TestApp.Start(new Launch(StartScene.Puzzle) { Level = "{ nonsense", Prepare = it => it.Log.Expect("levels/1.json") });
+        var launch = new Launch(StartScene.Puzzle) { Level = "{ nonsense", Prepare = it => it.Log.Expect("levels/1.json") };
+        using var app = TestApp.Start(launch);
         var lives = Lives;
         app.WaitFor<CommonMessagePopup>();
         Assert.True(app.Log.Has("malformed JSON", LogLevel.Error));
@@ -190,14 +193,16 @@ public class LevelFlowTests
     [Theory]
     [InlineData(540, 960, 9, 9)]
     [InlineData(540, 960, 4, 14)]
-    [InlineData(320, 880, 20, 6)]
+    [InlineData(320, 880, 30, 6)]
     [InlineData(1400, 800, 8, 11)]
     public void TheWholeBoardFillsTheRoomBetweenTheHudAndTheBoosters(int width, int height, int columns, int rows)
     {
-        using var app = TestApp.Start(new Launch(StartScene.Puzzle) { Level = Boards.Room(columns, rows), Screen = (width, height) });
+        var launch = new Launch(StartScene.Puzzle) { Level = Boards.Room(columns, rows), Screen = (width, height) };
+        using var app = TestApp.Start(launch);
         var (low, high) = (app.PointOf((0, 0)), app.PointOf((columns + 1, rows + 1)));
         var half = Screen.CanvasSize / 2;
         float[] margins = [half.X + low.X - 39, half.X - high.X - 39, half.Y + low.Y - 340, half.Y - high.Y - 309];
         Assert.InRange(margins.Min(), 0, 10);
+        Assert.InRange(Camera.Main!.WorldPosition.Length(), 20, 200);
     }
 }

@@ -1,4 +1,5 @@
 using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+using static GameS.GamePlays.Tessaro.Scripts.Gameplay.GameController;
 
 namespace Plumora.Driver;
 
@@ -12,7 +13,8 @@ public static class PuzzlePlayer
 
     extension(TestApp app)
     {
-        public GameController Puzzle => app.Find<GameController>() ?? throw new InvalidOperationException("The puzzle is not up.");
+        public GameController Puzzle =>
+            app.Find<GameController>() ?? throw new InvalidOperationException("The puzzle is not up.");
         public LevelController Board => app.Puzzle.levelController;
 
         /// <summary>The canvas point of a block's face over a cell, or over a point between cells.</summary>
@@ -22,7 +24,8 @@ public static class PuzzlePlayer
             return Camera.Main!.WorldToCanvas(centre.WithZ(BoardSpace.BlockTop));
         }
 
-        public Cell[] CellsOf(BaseBlockController block) => [.. block.GetPartPositions().Select(app.Board.gridManager.NearestCell)];
+        public Cell[] CellsOf(BaseBlockController block) =>
+            [.. block.GetPartPositions().Select(app.Board.gridManager.NearestCell)];
 
         public BaseBlockController? BlockAt((int X, int Y) cell) =>
             app.Board.AllBlocks.SingleOrDefault(block => app.CellsOf(block).Contains(new Cell(cell.X, cell.Y)));
@@ -31,7 +34,7 @@ public static class PuzzlePlayer
 
         public void DragBlock((float X, float Y) from, (float X, float Y) to) => app.DragAlong(from, to);
 
-        /// <summary>Presses on the first cell, goes straight to each of the others, lets go and waits for the board to rest.</summary>
+        /// <summary>Presses on the first cell, goes straight to each next one, lets go and waits for the board.</summary>
         public void DragAlong(params (float X, float Y)[] path)
         {
             app.HoldAlong(path);
@@ -55,7 +58,8 @@ public static class PuzzlePlayer
                 for (var frame = 1; frame <= frames; frame++)
                     app.MoveTo(points[i - 1] + stroke * frame / frames);
 
-                var goesStraightOn = i + 1 < points.Length && Math.Abs(Vector2.Dot(Vector2.Normalize(stroke), (points[i + 1] - points[i]).NormalisedOrZero()) - 1) < 0.1f;
+                var onward = i + 1 < points.Length ? points[i + 1] - points[i] : default;
+                var goesStraightOn = Vector2.Dot(stroke.NormalisedOrZero(), onward.NormalisedOrZero()) > 0.9f;
                 app.Step(goesStraightOn ? 0 : CatchUpFrames);
             }
         }
@@ -74,7 +78,7 @@ public static class PuzzlePlayer
         {
             app.Step();
             app.WaitForScene();
-            app.WaitUntil(() => app.Find<GameController>()?.State is GameController.GameState.WaitingPlay or GameController.GameState.Playing);
+            app.WaitUntil(() => app.Find<GameController>()?.State is GameState.WaitingPlay or GameState.Playing);
         }
     }
 }

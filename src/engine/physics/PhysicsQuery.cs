@@ -62,13 +62,34 @@ public sealed class PhysicsQuery
         var count = 0;
         foreach (var fixture in Near(bounds))
         {
-            var otherPose = fixture.Body.GetTransform();
-            var isWanted = count < found.Length && IsIn(fixture, layerMask);
-            if (isWanted && Collision.TestOverlap(shape, 0, fixture.Shape, 0, ref pose, ref otherPose))
+            if (count < found.Length && IsIn(fixture, layerMask) && Touch(shape, pose, fixture))
                 found[count++] = (Collider2D)fixture.Tag;
         }
 
         return count;
+    }
+
+    // By contact points, because the library's own overlap test allocates on every call.
+    private static bool Touch(Shape shape, AetherTransform pose, Fixture fixture)
+    {
+        var (contact, otherPose) = (default(Manifold), fixture.Body.GetTransform());
+        switch (shape, fixture.Shape)
+        {
+            case (PolygonShape polygon, PolygonShape other):
+                Collision.CollidePolygons(ref contact, polygon, ref pose, other, ref otherPose);
+                break;
+            case (PolygonShape polygon, CircleShape other):
+                Collision.CollidePolygonAndCircle(ref contact, polygon, ref pose, other, ref otherPose);
+                break;
+            case (CircleShape circle, PolygonShape other):
+                Collision.CollidePolygonAndCircle(ref contact, other, ref otherPose, circle, ref pose);
+                break;
+            case (CircleShape circle, CircleShape other):
+                Collision.CollideCircles(ref contact, circle, ref pose, other, ref otherPose);
+                break;
+        }
+
+        return contact.PointCount > 0;
     }
 
     private static bool IsIn(Fixture fixture, int layerMask) => (layerMask & 1 << ((Collider2D)fixture.Tag).Layer) != 0;

@@ -21,7 +21,7 @@ public static class Extrusions
         foreach (var border in figure.Borders)
         {
             var rows = Array.ConvertAll(profile, ring => border.Inset(ring.Inset));
-            lid.AddRange(mesh.AddRows(rows.Zip(profile, (row, ring) => row.Select(ring.At)), isClosed: true));
+            lid.AddRange(mesh.AddRows(rows.Zip(profile, (row, ring) => row.Select(ring.At))));
             loops.Add([.. rows[^1].Select(point => point.Position)]);
         }
 
@@ -43,23 +43,14 @@ public static class Extrusions
             new Ring(blur / 2, z, 0, color.Faded(0.84f)),
             new Ring(blur, z, 0, color));
 
-    /// <summary>The profile drawn along an open line, with open ends.</summary>
-    public static MeshBuilder AddMoulding(this MeshBuilder mesh, BorderPoint[] line, params Ring[] profile)
-    {
-        var rows = profile.Select(ring =>
-            line.Select(point => ring.At(point with { Position = point.Position - point.Outward * ring.Inset })));
-        mesh.AddRows(rows, isClosed: false);
-        return mesh;
-    }
-
-    /// <summary>Joins equally long rows of vertices, each to the one before, and returns the indices of the last.</summary>
-    internal static int[] AddRows(this MeshBuilder mesh, IEnumerable<IEnumerable<MeshVertex>> rows, bool isClosed)
+    /// <summary>Joins equally long closed rows of vertices, each to the one before, and returns the indices of the last.</summary>
+    internal static int[] AddRows(this MeshBuilder mesh, IEnumerable<IEnumerable<MeshVertex>> rows)
     {
         int[] last = [];
         foreach (var vertices in rows)
         {
             int[] row = [.. vertices.Select(vertex => mesh.AddVertex(vertex.Position, vertex.Normal, vertex.Color))];
-            for (var i = isClosed ? 0 : 1; i < last.Length; i++)
+            for (var i = 0; i < last.Length; i++)
             {
                 var before = (i + row.Length - 1) % row.Length;
                 mesh.AddQuad(last[before], last[i], row[i], row[before]);

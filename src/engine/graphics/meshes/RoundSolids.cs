@@ -8,7 +8,7 @@ public static class RoundSolids
     {
         var rows = path.Select((point, i) =>
             Hoop(point.WithZ(z), Vector2.Normalize(Heading(path, i)), radius, Vector2.UnitY, color, sides));
-        mesh.AddRows(rows, isClosed: true);
+        mesh.AddRows(rows);
         return mesh;
     }
 
@@ -20,7 +20,7 @@ public static class RoundSolids
             var heading = Vector2.Normalize(Heading(outline, i));
             return Hoop(origin + axis.WithZ() * point.X, axis, point.Y, new Vector2(-heading.Y, heading.X), color, sides: 20);
         });
-        mesh.AddRows(rows, isClosed: true);
+        mesh.AddRows(rows);
         return mesh;
     }
 

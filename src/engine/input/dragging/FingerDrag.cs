@@ -43,7 +43,8 @@ public sealed class FingerDrag(FingerSelectable selection) : Component
         Halt();
     }
 
-    private void Grip() => (_body, _grip, _steeredTo) = (Node.Find<Body2D>(), Node.WorldPosition.XY() - FingerPoint, selection.FingerAt);
+    private void Grip() =>
+        (_body, _grip, _steeredTo) = (Node.Find<Body2D>(), Node.WorldPosition.XY() - FingerPoint, selection.FingerAt);
 
     private void Steer()
     {

@@ -39,28 +39,6 @@ public static class BoardModel
         return Toy.Painted(solid.Build(), "Board").Holding(new MeshNode(shadows.Build(), BoardMaterials.Translucent()));
     }
 
-    /// <summary>One cell of a floor that is laid piece by piece.</summary>
-    public static MeshNode FloorCell() => Toy.Painted(MeshCache.Get(null, mesh => mesh
-        .Add(Tile(0))
-        .AddFlat(Figure.Box(2.1f, 2.1f, 0), BoardSpace.FloorZ + 0.02f, Grout)), "Floor");
-
-    /// <summary>Along x, with the floor above it. The pivot is the centre of its cells.</summary>
-    public static MeshNode Wall(int cells) => Toy.Painted(MeshCache.Get(cells, mesh =>
-        mesh.AddRim([new(new(-cells, 1), Vector2.UnitY), new(new(cells, 1), Vector2.UnitY)])), "Wall");
-
-    /// <summary>Unturned, the top right corner. The pivot is the corner of the floor that it wraps.</summary>
-    public static MeshNode Corner() => Toy.Painted(MeshCache.Get(null, mesh =>
-        mesh.AddRim([.. Figure.Arc(1, 0, 90, 8).Select(direction => new BorderPoint(default, -direction))])), "Corner");
-
-    public static MeshNode Obstacle() =>
-        Toy.Painted(MeshCache.Get(null, mesh => mesh.AddSlab(Figure.Box(2, 2, 0.4f), RimProfile)), "Obstacle");
-
-    private static MeshBuilder AddRim(this MeshBuilder mesh, BorderPoint[] floorEdge)
-    {
-        var farSide = Enumerable.Reverse(RimProfile).Select(ring => ring with { Inset = 1 - ring.Inset, Slope = -ring.Slope });
-        return mesh.AddMoulding(floorEdge, [.. RimProfile, .. farSide]);
-    }
-
     private static Mesh Tile(int shade) =>
         MeshCache.Get(shade, mesh => mesh.AddFlat(Figure.Box(1.92f, 1.92f, 0.2f), BoardSpace.FloorZ, Tiles[shade]));
 

@@ -34,10 +34,11 @@ public static class BoardPhysics
 
     /// <summary>A row of solid cells along x, centred on the pivot.</summary>
     public static Node[] Row(int cells, string layer = "Default") =>
-        [.. Enumerable.Range(0, cells).Select(i => new Node("Cell") { At = new(2 * i + 1 - cells, 0) }.With(CellCollider(layer)))];
+        [.. from i in Enumerable.Range(0, cells) select new Node { At = new(2 * i + 1 - cells, 0) }.With(CellCollider(layer))];
 
     /// <summary>For a block or a group of blocks. It is made dynamic only while it is held.</summary>
-    public static Body2D Body() => new() { IsKinematic = true, IgnoresGravity = true, IsContinuous = true, Constraints = Freeze.Rotation };
+    public static Body2D Body() =>
+        new() { IsKinematic = true, IgnoresGravity = true, IsContinuous = true, Constraints = Freeze.Rotation };
 
     public static FingerDrag Drag(FingerSelectable selection) => new(selection) { Depth = BoardSpace.BlockTop };
 }

@@ -78,7 +78,8 @@ public sealed class LevelController : Component
 
     public void OnExitBoosterItem() => _allBlocks.ForEach(block => block.OnExitBooster());
 
-    public void OnBlockSelected(BaseBlockController block) => _colorRestrictBlocks.ForEach(barrier => barrier.OnBlockSelected(block));
+    public void OnBlockSelected(BaseBlockController block) =>
+        _colorRestrictBlocks.ForEach(barrier => barrier.OnBlockSelected(block));
 
     public void OnBlockDeselected(BaseBlockController block) =>
         _colorRestrictBlocks.ForEach(barrier => barrier.OnBlockDeselected(block));

@@ -21,7 +21,9 @@ public static class PuzzleSceneTemplate
                 new Node("Touch").With(
                     new Finger().As(out var finger),
                     new FingerPicker { LayerMask = BoardPhysics.BlockMask, Depth = BoardSpace.BlockTop, Reach = 0.5f }),
-                new Node("Board").With(new GridManager().As(out var grid), new LevelController { gridManager = grid }.As(out var level)),
+                new Node("Board").With(
+                    new GridManager().As(out var grid),
+                    new LevelController { gridManager = grid }.As(out var level)),
                 new Node("Mechanics").With(
                     new ConnectedBlockManager { parentOfGroup = grid.Node, gridManager = grid },
                     new RopeAndScissorsManager(),
@@ -47,6 +49,7 @@ public static class PuzzleSceneTemplate
             normalBackground = stars,
             boosterBackground = dusk,
         };
-        return scene.With(new CameraShakeTween { cameraTransform = camera, shakeStrength = 0.35f }, game.cameraController, game.materialManager, game);
+        var shake = new CameraShakeTween { cameraTransform = camera, shakeStrength = 0.35f };
+        return scene.With(shake, game.cameraController, game.materialManager, game);
     }
 }

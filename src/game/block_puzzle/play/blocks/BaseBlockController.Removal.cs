@@ -44,7 +44,8 @@ public partial class BaseBlockController
         if (!IsBlockAlive)
             MovingPartTransform.SetParent(layer);
 
-        LayerExits.SlideOut(layer, GetPartPositions(), direction * LaneLength, doorway, moveTime).Then(() => FinishRemoval(layer));
+        LayerExits.SlideOut(layer, GetPartPositions(), direction * LaneLength, doorway, moveTime)
+            .Then(() => FinishRemoval(layer));
         Bus.Publish(new BlockDestroyedEvent(this));
         ShowNextBlockLayer();
     }

@@ -141,7 +141,8 @@ public partial class BaseBlockController
 
     private void SetupInnerLayer(EColor color, MaterialManager materials)
     {
-        _inlay = Rig.Visual.Node.Add(new MeshNode(BlockModel.Inner(Shape, color, Degrees), materials.GetBlockColorMaterial(color)));
+        _inlay = new MeshNode(BlockModel.Inner(Shape, color, Degrees), materials.GetBlockColorMaterial(color));
+        Rig.Visual.Node.Add(_inlay);
         AddLayer(color, materials);
     }
 
@@ -152,7 +153,8 @@ public partial class BaseBlockController
         Rig.Body.Constraints = Freeze.Rotation | (isVertical ? Freeze.X : Freeze.Y);
 
         var key = ArrowKey(isVertical ? BlockSize.Y : BlockSize.X);
-        var arrow = await AddressableLoader.InstantiateAsync(key, default, Maths.AboutZ(isVertical ? 0 : 90), MovingPartTransform);
+        var turn = Maths.AboutZ(isVertical ? 0 : 90);
+        var arrow = await AddressableLoader.InstantiateAsync(key, default, turn, MovingPartTransform);
         var axis = isVertical ? AxisDirection.Vertical : AxisDirection.Horizontal;
         arrow.Position = BlockLayout.ArrowOffset(Shape, _dirIndexFormLevelData, axis) + new Vector3(0, -0.22f, -1);
         arrow.Zoom = 0.85f;

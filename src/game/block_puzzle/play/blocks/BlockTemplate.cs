@@ -36,9 +36,13 @@ public static class BlockTemplate
             Children =
             [
                 .. parts.Select(part => part.Node),
-                new Node("Visual").With(new EasedVisual().As(out var visual)).Holding(new Node("MovingBlocker").As(out var movingPart)),
+                new Node("Visual").With(new EasedVisual().As(out var visual)).Holding(
+                    new Node("MovingBlocker").As(out var movingPart)),
             ],
-        }.With(BoardPhysics.Body().As(out var body), new FingerSelectable().As(out var selection), BoardPhysics.Drag(selection).As(out var drag));
+        }.With(
+            BoardPhysics.Body().As(out var body),
+            new FingerSelectable().As(out var selection),
+            BoardPhysics.Drag(selection).As(out var drag));
 
         var controller = Controller(shape);
         controller.Rig = new BlockRig(shape, body, selection, drag, parts, visual, movingPart);

@@ -2,7 +2,7 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
 public enum EBlockInteraction { Frozen, Star, Key, Lock, Bomb, Scissors, Rope }
 
-/// <summary>One special state of a block. It never moves its block: it holds or frees it, dresses it, and sends messages.</summary>
+/// <summary>One special state of a block. It holds or frees its block, dresses it, and sends messages.</summary>
 public interface IBlockInteraction
 {
     EBlockInteraction ReactionType { get; }

@@ -52,6 +52,9 @@ public sealed class PartBlockController : Component
         return offset;
     }
 
-    private ReadOnlySpan<RayHit> Cast(Vector2 direction, float distance, int layerMask) =>
-        _hitResults.AsSpan(0, Runtime.Current.Physics.Query.Ray(Node.WorldPosition.XY(), direction, distance, layerMask, _hitResults));
+    private ReadOnlySpan<RayHit> Cast(Vector2 direction, float distance, int layerMask)
+    {
+        var count = Runtime.Current.Physics.Query.Ray(Node.WorldPosition.XY(), direction, distance, layerMask, _hitResults);
+        return _hitResults.AsSpan(0, count);
+    }
 }

@@ -57,7 +57,8 @@ public sealed class DoorController : Component
     {
         foreach (var cell in scanBlockController.CheckBlock())
         {
-            if (cell!.Node.Find<PartBlockController>()?.BlockController is { IsWaitUseBooster: false } block && IsBlockFitDoor(block))
+            var block = cell!.Node.Find<PartBlockController>()?.BlockController;
+            if (block is { IsWaitUseBooster: false } && IsBlockFitDoor(block))
             {
                 Log.Info($"{block.Node.Name} fit the door");
                 ConsumeBlock(block).Forget();

@@ -13,7 +13,7 @@ public sealed class RemoveParticleTrigger(Trigger2D area) : Component
 /// <summary>One cell of a door: it asks for particles if a layer is passing through it.</summary>
 public sealed class DoorPartRemoveParticleSpawner : Component
 {
-    public float spawnDelaySeconds = 0.5f;
+    private const float SpawnDelaySeconds = 0.1f;
 
     private readonly Collider2D?[] _checkColliderResults = new Collider2D?[1];
     private double _lastSpawnTime = double.NegativeInfinity;
@@ -21,7 +21,7 @@ public sealed class DoorPartRemoveParticleSpawner : Component
     public void SpawnParticle(EDoorDirection doorDirection, EColor color, int layerMask)
     {
         var at = Node.WorldPosition.XY();
-        if (Time.Elapsed - _lastSpawnTime < spawnDelaySeconds
+        if (Time.Elapsed - _lastSpawnTime < SpawnDelaySeconds
             || Runtime.Current.Physics.Query.Box(at, Vector2.One, 0, layerMask, _checkColliderResults) == 0)
         {
             return;

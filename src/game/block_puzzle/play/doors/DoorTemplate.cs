@@ -12,8 +12,9 @@ public static class DoorTemplate
     {
         var cells = (int)type + 1;
         var colliders = BoardPhysics.Row(cells, BoardPhysics.Door);
-        var spawners = Array.ConvertAll(colliders, cell => cell.Attach(new DoorPartRemoveParticleSpawner { spawnDelaySeconds = 0.1f }));
-        var passage = new Trigger2D(Shape2D.Box(new(2 * cells - 1, 0.8f))) { LayerMask = BoardPhysics.MaskOf(BoardPhysics.Leaving) };
+        var spawners = Array.ConvertAll(colliders, cell => cell.Attach(new DoorPartRemoveParticleSpawner()));
+        var throat = Shape2D.Box(new(2 * cells - 1, 0.8f));
+        var passage = new Trigger2D(throat) { LayerMask = BoardPhysics.MaskOf(BoardPhysics.Leaving) };
         var scan = new ScanBlockController { boxSize = new(2 * cells - 1, ScanDepth) };
         return new Node($"Door {type}")
         {

@@ -13,7 +13,8 @@ public sealed class ScanBlockController : Component
     /// <summary>The colliders in the box, good until the next call. None before <see cref="Initialize"/>.</summary>
     public ReadOnlySpan<Collider2D?> CheckBlock()
     {
-        var count = Runtime.Current.Physics.Query.Box(Node.WorldPosition.XY(), boxSize, Node.Parent!.Angle, _layerMask, _checkColliderResults);
+        var query = Runtime.Current.Physics.Query;
+        var count = query.Box(Node.WorldPosition.XY(), boxSize, Node.Parent!.Angle, _layerMask, _checkColliderResults);
         return _checkColliderResults.AsSpan(0, count);
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class GameController
 
     private async Task Arm(EBoosterItemType item)
     {
-        var template = await Assets.LoadAssetAsync<Template>(item == EBoosterItemType.HAMMER ? HammerKey : VacuumKey, ScreenTag.Tessaro);
+        var key = item == EBoosterItemType.HAMMER ? HammerKey : VacuumKey;
+        var template = await Assets.LoadAssetAsync<Template>(key, ScreenTag.Tessaro);
         if (State != GameState.WaitingToUseBoosterItem)
             return;
 

@@ -86,7 +86,8 @@ public sealed partial class GameController
             _rawDataOfCurrentLevel = Assets.LoadAssetAsync(key, ScreenTag.Tessaro);
             levelData = LevelReader.Read((string)await _rawDataOfCurrentLevel.Task);
         }
-        catch (Exception failure) when (failure is LevelFormatException or KeyNotFoundException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is LevelFormatException or KeyNotFoundException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"Level {levelIndex} ({LevelFiles.PathOf(levelIndex)}) cannot be played: {failure.Message}");
             return null;
@@ -98,13 +99,14 @@ public sealed partial class GameController
 
     private void ReportUnplayableLevel()
     {
-        SceneTrasition_V3Controller.Instance.OnHide();
+        var overlay = SceneTrasition_V3Controller.Instance;
+        overlay.OnHide();
         var notice = UIPopup.Open<CommonMessagePopup>(GameConstants.COMMON_POPUP_NAME, message =>
         {
             message.SetTitleTermKey("puzzle_level_broken");
             message.SetMessageTermKey("puzzle_level_broken_message");
         });
-        notice.Hidden += () => this.WaitUntil(() => !SceneTrasition_V3Controller.Instance.IsShowing).Then(() => Transition(GoHome));
+        notice.Hidden += () => this.WaitUntil(() => !overlay.IsShowing).Then(() => Transition(GoHome));
     }
 
     private void CleanCurrentLevel()
@@ -137,7 +139,8 @@ public sealed partial class GameController
 
         Shell.Progress.IsShowFirstTutorial = true;
         var level = _level;
-        var hand = _tutHandInstance = await AddressableLoader.InstantiateAsync(FirstTutorial.Key, default, Quaternion.Identity, null);
+        var hand = await AddressableLoader.InstantiateAsync(FirstTutorial.Key, default, Quaternion.Identity, null);
+        _tutHandInstance = hand;
         level.OnEnd(hand.Destroy);
         if (State == GameState.WaitingPlay)
             hand.Get<FirstTutorial>().Demonstrate(levelController);

@@ -17,7 +17,8 @@ public sealed partial class GameController
     private static void LeaveForHome(bool mayShowInterstitial, int requestCode = DEFAULT_ADS_REQUEST_CODE) =>
         Transition(mayShowInterstitial && IsInterstitialReady ? () => Shell.Ads.ShowInterAds(requestCode, GoHome) : GoHome);
 
-    private static void HandlerQuitGameEvent(QuitGameplayEvent quit) => LeaveForHome(quit.IsShowInterAds, TRANSITION_ADS_REQUEST_CODE);
+    private static void HandlerQuitGameEvent(QuitGameplayEvent quit) =>
+        LeaveForHome(quit.IsShowInterAds, TRANSITION_ADS_REQUEST_CODE);
 
     private static void LeaveWithoutLives()
     {

@@ -22,7 +22,7 @@ public sealed class ColorRestrictBlockController : Component
     public void SetupBlock() =>
         (fence.Mesh, fence.Material) = (BarrierModel.Body(_color), MaterialManager.Instance.GetColorForRestrictBlock(_color));
 
-    /// <summary>It also opens under a block that lost its colour while lying on it, which could otherwise only be squeezed out.</summary>
+    /// <summary>It also opens under a block that lost its colour while lying on it, rather than squeeze that out.</summary>
     public void OnBlockSelected(BaseBlockController blockController)
     {
         if (blockController.MainBlockColor != _color && !IsUnder(blockController))
@@ -49,7 +49,8 @@ public sealed class ColorRestrictBlockController : Component
     {
         boxCollider2D.Enabled = !isOpen;
         _motionHandle?.Cancel();
-        _motionHandle = this.Tween(fence.GetBlendWeight(0), isOpen ? Sunk : 0, MotionDuration, weight => fence.SetBlendWeight(0, weight));
+        var (from, to) = (fence.GetBlendWeight(0), isOpen ? Sunk : 0);
+        _motionHandle = this.Tween(from, to, MotionDuration, weight => fence.SetBlendWeight(0, weight));
     }
 }
 

@@ -2,7 +2,7 @@ using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
-/// <summary>Owns the board's coordinates, and snaps every released block to them. It builds the board under its own node.</summary>
+/// <summary>Builds the board under its node, owns its coordinates, and snaps every released block to them.</summary>
 public sealed partial class GridManager : Component
 {
     public const float CellSize = BoardSpace.CellSize;
@@ -22,7 +22,9 @@ public sealed partial class GridManager : Component
     public Cell NearestCell(Vector3 point)
     {
         var cells = (point - GridOrigin) / CellSize - new Vector3(0.5f);
-        return new Cell(Math.Clamp((int)Math.Round(cells.X), 0, _lastSnapCell.X), Math.Clamp((int)Math.Round(cells.Y), 0, _lastSnapCell.Y));
+        return new Cell(Nearest(cells.X, _lastSnapCell.X), Nearest(cells.Y, _lastSnapCell.Y));
+
+        static int Nearest(float index, int last) => Math.Clamp((int)Math.Round(index), 0, last);
     }
 
     public Vector3 GetNearestCellPosition(Vector3 point) => CentreOf(NearestCell(point)) with { Z = point.Z };

@@ -12,6 +12,9 @@ public sealed class GameCameraController : Component
     private const float SideMargin = 40;
     private const float LargestCell = 180;
 
+    /// <summary>In world units. Much further off, the board's thin details would flicker through each other.</summary>
+    private const float FarthestStand = 140;
+
     private CameraConfigList? _cameraConfigList;
 
     public required Camera GameCamera { get; init; }
@@ -54,10 +57,13 @@ public sealed class GameCameraController : Component
 
     public void SetCameraRotationX(float rotationX) => GameCamera.Euler = GameCamera.Euler with { X = rotationX };
 
-    /// <summary>Moves the camera, without turning it, until the board fills the stage.</summary>
+    /// <summary>Moves the camera, without turning it, until the board fills the stage. A huge board widens the lens.</summary>
     public void Frame(Rect board)
     {
         var room = Vector2.Min(Stage.Size, board.Size / BoardSpace.CellSize * LargestCell);
+        var unitsPerCanvas = board.Size / room;
+        var halfView = Screen.CanvasSize.Y / 2 * Math.Max(unitsPerCanvas.X, unitsPerCanvas.Y);
+        GameCamera.FieldOfView = Math.Max(GameCamera.FieldOfView, 2 * Maths.AngleOf(new Vector2(FarthestStand, halfView)));
 
         // Perspective makes each correction slightly wrong, so a few rounds close in on the answer.
         for (var round = 0; round < 6; round++)
