@@ -10,6 +10,15 @@ public sealed record Verdict(string Text, Solution? Solution = null)
 
     public static Verdict Of(string json, long effort = Solver.DefaultEffort)
     {
+        var verdict = OnPaper(json, effort);
+        return verdict.Solution is { } solution && Replay.FindFault(json, solution) is { } fault
+            ? new($"replay failed: {fault}")
+            : verdict;
+    }
+
+    /// <summary>The solver's word alone, for a level whose clock and fuses have yet to be set.</summary>
+    internal static Verdict OnPaper(string json, long effort = Solver.DefaultEffort)
+    {
         try
         {
             return Solver.Solve(LevelReader.Read(json), effort) switch

@@ -17,14 +17,14 @@ public static class Generator
         var draft = order is Lesson lesson ? Sketch.Parse(lesson.Sketch) : Find((Brief)order, random);
         draft.Name = $"Level {order.Number}";
         draft.Difficulty = order.Difficulty;
-        Pacing.Apply(draft, Accept(draft, order).Verdict.Solution!);
-        return Accept(draft, order);
+        Pacing.Apply(draft, Accept(draft, order, json => Verdict.OnPaper(json)).Verdict.Solution!);
+        return Accept(draft, order, json => Verdict.Of(json));
     }
 
-    private static (string Json, Verdict Verdict) Accept(Draft draft, Order order)
+    private static (string Json, Verdict Verdict) Accept(Draft draft, Order order, Func<string, Verdict> judge)
     {
         var json = LevelWriter.Write(draft.ToLevel());
-        var verdict = Verdict.Of(json);
+        var verdict = judge(json);
         return verdict.Solution switch
         {
             null => throw new FormatException(verdict.Text),

@@ -140,11 +140,17 @@ internal sealed class Search
             drags.Add(new Drag(
                 [.. _rules.Members(before, move.Leader).Select(index => _puzzle.Pieces[index].ShapeIndex)],
                 [.. _rules.Path(before, move).Select(anchor => anchor + grip)],
-                [.. removed]));
+                [.. removed],
+                [.. Places(after)]));
             isDelicate |= _rules.IsDelicate(before, move, after);
         }
 
         drags.Reverse();
         return new Solution(drags, node.Position.Removed, isDelicate);
     }
+
+    private IEnumerable<BlockPlace> Places(Position position) =>
+        from pair in _puzzle.Pieces.Zip(position.Pieces)
+        where pair.Second.Layers > 0
+        select new BlockPlace(pair.First.ShapeIndex, pair.Second.Anchor, pair.Second.Layers > 1);
 }

@@ -4,10 +4,14 @@ namespace Plumora.Levels.Solving;
 /// <param name="Blocks">Shape indices of what is dragged: one block, or the members of a group.</param>
 /// <param name="Path">The cells that one cell of the first block passes, a step apart. A single cell is a tap.</param>
 /// <param name="Removed">Shape indices of the blocks that lose a layer as a result, once for each layer.</param>
-public sealed record Drag(int[] Blocks, Cell[] Path, int[] Removed)
+/// <param name="Leaves">The blocks that are on the board afterwards.</param>
+public sealed record Drag(int[] Blocks, Cell[] Path, int[] Removed, BlockPlace[] Leaves)
 {
     public bool OnlyMakesRoom => Removed is [];
 }
+
+/// <param name="Block">A shape index.</param>
+public sealed record BlockPlace(int Block, Cell Anchor, bool HasInnerLayer);
 
 /// <param name="LeavingAtStart">Layers that doors take at the first touch, before any drag.</param>
 /// <param name="IsDelicate">Some drag hangs on timing or on a fine point of the rules.</param>
