@@ -8,7 +8,7 @@ public sealed class LegacyScene : Component
 
     public static bool HasFirstSkin => Remote.Int(GameConstants.RK_UI_TYPE) == 1;
 
-    /// <summary>The game list is open, or the level on the screen was chosen from it. It outlasts a restart.</summary>
+    /// <summary>The game list is open, or the level on the screen was chosen from it.</summary>
     public static bool IsOpenPopupList
     {
         get => Shell.Resolve<AnalyticDataController>().IsOpenPopupList;

@@ -10,6 +10,7 @@ public sealed class SoundController : Component
     public Task LoadSounds(AssetLoader assetLoader)
     {
         AudioClips = new SoundClip?[soundReferences.Length];
-        return Task.WhenAll(soundReferences.Select((sound, slot) => assetLoader.LoadSound(sound, clip => AudioClips[slot] = clip)));
+        return Task.WhenAll(
+            soundReferences.Select((sound, slot) => assetLoader.LoadSound(sound, clip => AudioClips[slot] = clip)));
     }
 }

@@ -6,7 +6,7 @@ public sealed class HomeUIController : Component
     public required Button listButton;
     public required Picture _visualThumbnail;
 
-    /// <summary>At least four.</summary>
+    /// <summary>At least two.</summary>
     public required Sprite[] _thumbnailSprites;
 
     public required Node tutorial;
@@ -30,7 +30,8 @@ public sealed class HomeUIController : Component
     /// <summary>Shows any picture but the present one.</summary>
     public void ReLoadThumbnail()
     {
-        _tempIndexThumbnail = (_tempIndexThumbnail + Runtime.Current.Random.Next(1, _thumbnailSprites.Length)) % _thumbnailSprites.Length;
+        var step = Runtime.Current.Random.Next(1, _thumbnailSprites.Length);
+        _tempIndexThumbnail = (_tempIndexThumbnail + step) % _thumbnailSprites.Length;
         _visualThumbnail.Sprite = _thumbnailSprites[_tempIndexThumbnail];
         this.Tween(0.25f, t => _visualThumbnail.Zoom = float.Lerp(0.7f, 1, t)).Eased(Ease.OutBack);
     }
@@ -54,7 +55,7 @@ public sealed class HomeUIController : Component
     {
         playButton.Clicked += Play;
         listButton.Clicked += List;
-        _visualThumbnail.Sprite = _thumbnailSprites[_tempIndexThumbnail];
+        _visualThumbnail.Sprite = _thumbnailSprites[_tempIndexThumbnail %= _thumbnailSprites.Length];
         this.Every(1, ReLoadThumbnail);
         ShowPolicyPopup();
         SceneTransitionController.Instance.OnHide();

@@ -7,6 +7,7 @@ public static class LegacyHomeTemplate
     public static Node Build()
     {
         Sprite[] games = [.. Shell.Resolve<GamePlayDataController>().GetGamePlayConfigs().Select(game => game.visualGamePlay)];
+        var shelfWidth = Screen.CanvasSize.X + 200;
         return new Canvas("LegacyHome").Holding(
                 Backdrops.Sky("scenery/day").As(out var sky),
                 Backdrops.Stars(),
@@ -15,7 +16,7 @@ public static class LegacyHomeTemplate
                 new Picture("ui/card") { At = new(0, 290), Size = new(580) }.As(out var frame).Holding(
                     Ornaments.Glory(default, size: 520),
                     new Picture { Size = new(460) }.As(out var thumbnail)),
-                new Picture("ui/card_blue") { At = new(0, -200), Size = new(Screen.CanvasSize.X + 200, 280) }.As(out var shelf).Holding(
+                new Picture("ui/card_blue") { At = new(0, -200), Size = new(shelfWidth, 280) }.As(out var shelf).Holding(
                     new Widget("Strip") { At = new(0, 6) }
                         .With(new HomeScroller { _thumbnailSprites = games, cellTemplate = new Template(Icon) })),
                 Buttons.Green("Play", at: new(0, -520), size: new(600, 200)).As(out var play),

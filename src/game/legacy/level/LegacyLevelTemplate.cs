@@ -24,8 +24,10 @@ public static class LegacyLevelTemplate
     private static UiGamePlayController Interface() => new Widget("Interface") { Anchor = Anchor.Fill }
         .Holding(
             new Widget("TopBar") { Anchor = Anchor.TopEdge, At = new(0, -115) }.As(out var topBar).Holding(
-                Buttons.Icon(Tone.Violet, "icons/back", at: new(105, 0), Anchor.Left).As(out var back).With(new PressedByBackKey()),
-                Pills.Counter("icons/clock", new Label(TextStyles.Body.Sized(58)).As(out var time), new(20, 0), Anchor.Centre, width: 320),
+                Buttons.Icon(Tone.Violet, "icons/back", at: new(105, 0), Anchor.Left).As(out var back)
+                    .With(new PressedByBackKey()),
+                Pills.Counter(
+                    "icons/clock", new Label(TextStyles.Body.Sized(58)).As(out var time), new(20, 0), Anchor.Centre, width: 320),
                 Buttons.Icon(Tone.Violet, "icons/gear", at: new(-105, 0), Anchor.Right).As(out var settings),
                 new Line(Axis.Horizontal, spacing: 16) { At = new(0, -150) }.As(out var levelRow).Holding(
                     new Label(TextStyles.Outlined(64), "Level"),

@@ -24,12 +24,13 @@ public static class CubeMeshes
     }
 
     /// <summary>Laid cubes. Every earlier cube is laid too.</summary>
-    public static Mesh Solid(CubeModel model, int start, int end) => Merge(model, start, end, (0, end), AddBevelledFace);
+    public static Mesh Solid(CubeModel model, int start, int end) => Merge(model, start, end, end, AddBevelledFace);
 
-    /// <summary>Cubes still to come, as flat pale tiles. Every other cube counts as a neighbour, so only the skin shows.</summary>
-    public static Mesh Ghost(CubeModel model, int start, int end) => Merge(model, start, end, (0, model.Cubes.Count), AddGhostFace);
+    /// <summary>Cubes still to come, as flat pale tiles. Only the whole model's skin shows.</summary>
+    public static Mesh Ghost(CubeModel model, int start, int end) => Merge(model, start, end, model.Cubes.Count, AddGhostFace);
 
-    private static Mesh Merge(CubeModel model, int start, int end, (int Start, int End) hiders, Action<MeshBuilder, Cube, Vector3> addFace)
+    // Only the first so many cubes, the hiders, cover a face.
+    private static Mesh Merge(CubeModel model, int start, int end, int hiders, Action<MeshBuilder, Cube, Vector3> addFace)
     {
         var mesh = new MeshBuilder();
         for (var i = start; i < end; i++)
@@ -37,7 +38,7 @@ public static class CubeMeshes
             foreach (var side in Sides)
             {
                 var neighbour = model.IndexAt(model.Cubes[i].Centre + side);
-                if (neighbour < hiders.Start || neighbour >= hiders.End)
+                if (neighbour < 0 || neighbour >= hiders)
                     addFace(mesh, model.Cubes[i], side);
             }
         }
@@ -55,7 +56,8 @@ public static class CubeMeshes
         {
             var outwards = Towards(side, Corners[i]);
             inner[i] = mesh.AddVertex(cube.Centre + side * (0.5f + Bevel / 2) + outwards * (0.5f - Bevel), side, color);
-            outer[i] = mesh.AddVertex(cube.Centre + (side + outwards) / 2, Vector3.Normalize(side + outwards * 0.3f), color * Groove);
+            var slope = Vector3.Normalize(side + outwards * 0.3f);
+            outer[i] = mesh.AddVertex(cube.Centre + (side + outwards) / 2, slope, color * Groove);
         }
 
         mesh.AddQuad(inner[0], inner[1], inner[2], inner[3]);

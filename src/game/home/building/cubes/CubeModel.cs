@@ -60,8 +60,9 @@ public sealed class CubeModel
     public int IndexAt(Vector3 centre) => _indexAt.GetValueOrDefault(centre, -1);
 
     /// <summary>The cubes of the layer in which a cube lies. One past the last cube gives an empty layer.</summary>
-    public (int Start, int End) LayerOf(int index) =>
-        index >= _cubes.Count ? (index, index) : (_layerStarts.Last(start => start <= index), _layerStarts.First(start => start > index));
+    public (int Start, int End) LayerOf(int index) => index >= _cubes.Count
+        ? (index, index)
+        : (_layerStarts.Last(start => start <= index), _layerStarts.First(start => start > index));
 
     private void Stack(List<List<string>> layers, Dictionary<char, Color> colours)
     {

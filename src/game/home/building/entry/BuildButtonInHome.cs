@@ -11,7 +11,8 @@ public sealed class BuildButtonInHome : BuildEntry
         var built = Record.GetBuiltBlocks(furthest);
         textPercent.Text = $"{BuildingRules.Percent(built, required)}%";
         textBuild.Active = textPercent.Active = BuildingRules.IsOpen;
-        ShowBadges(hasWork: built < required || ModelDesign.All.Index().Take(furthest).Any(model => !Record.GetRewardClaimed(model.Index)));
+        var hasUnclaimed = ModelDesign.All.Index().Take(furthest).Any(model => !Record.GetRewardClaimed(model.Index));
+        ShowBadges(hasWork: built < required || hasUnclaimed);
     }
 
     protected override void Open()

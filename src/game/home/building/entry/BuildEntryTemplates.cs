@@ -20,7 +20,8 @@ public static class BuildEntryTemplates
             new Line(Axis.Horizontal, spacing: 10) { At = new(0, 2) }.As(out var padlock).Holding(
                 new Picture("icons/padlock") { Width = 60 },
                 new Label(TextStyles.Outlined(38), $"Level {BuildingRules.FirstLevel}")));
-        return new PlainButton(new Vector2(-100, 0), picture, bar) { Name = "Model", Anchor = Anchor.Fill }.Attach(new UiTabBuildModel
+        var button = new PlainButton(new Vector2(-100, 0), picture, bar) { Name = "Model", Anchor = Anchor.Fill };
+        return button.Attach(new UiTabBuildModel
         {
             modelImage = views,
             bar = bar,

@@ -30,7 +30,7 @@ public static class ModelTemplates
         var design = ModelDesign.All[position];
         var rotator = new Rotate3DObject { _speed = 22 };
         var model = Standing(design, out var cubes);
-        var padlock = model.Add(new Picture("icons/padlock") { Width = 2.2f, Rotation = FacingCamera, DrawsOnTop = true, Active = false });
+        var padlock = model.Add(new Picture("icons/padlock") { Width = 2.2f, Rotation = FacingCamera, DrawsOnTop = true });
         cubes.Parent!.Attach(rotator);
         return model.With(
             new RewardOfModel { items = Reward(design) },

@@ -2,7 +2,8 @@ namespace Plumora.Home;
 
 public static class BuildEffects
 {
-    private static readonly Color[] Festive = [Palette.Gold, Palette.Green, Palette.Blue, Palette.Red, Color.Hex(0xff8fc0), Color.White];
+    private static readonly Color[] Festive =
+        [Palette.Gold, Palette.Green, Palette.Blue, Palette.Red, Color.Hex(0xff8fc0), Color.White];
 
     /// <summary>A chip that leaves the button for the model with every block.</summary>
     public static ParticleEmitter Chips(Vector2 at) => Idle(at, new ParticleStyle("ui/rounded")

@@ -18,7 +18,8 @@ public static class BuildViewTemplate
         var row = new ModelsMetaGameController();
         var page = new Widget("BuildView") { Anchor = Anchor.Fill, Active = false }.Holding(
             new Picture("ui/halo") { At = ModelAt, Width = 1300, Alpha = 0.4f, SortingOrder = ModelsOrder - 1 }.As(out var glow),
-            Buttons.Icon(Tone.Violet, "icons/back", at: new(105, -115), Anchor.TopLeft).As(out var back).With(new PressedByBackKey()),
+            Buttons.Icon(Tone.Violet, "icons/back", at: new(105, -115), Anchor.TopLeft).As(out var back)
+                .With(new PressedByBackKey()),
             new Picture("ui/ribbon") { Anchor = Anchor.Top, At = new(0, -125), Size = new(680, 156) }.Holding(
                 new Label(TextStyles.Outlined(58, on: Tone.Red)) { At = new(0, 12), Size = new(480, 0) }.As(out var name)),
             BuildEffects.Chips(ButtonAt + new Vector2(0, 90)).As(out var chips),
@@ -93,7 +94,7 @@ public static class BuildViewTemplate
             buildButton = button,
             blockImage = (Picture)button.Content.Children[0],
             blockAmount = button.Caption,
-            holdToBuildText = holdText,
+            holdToBuildText = TextShadowBold.On(holdText),
             completeImage = complete,
         });
 
@@ -101,16 +102,19 @@ public static class BuildViewTemplate
     {
         slots = [Slot(x: 20), Slot(x: 230)];
         claimedTick = Ornaments.Tick(at: new(340, 40));
+        var caption = new Label(TextStyles.Body, "Reward") { At = new(-220, 3) };
         return new Picture("ui/pill")
         {
             At = at,
             Size = new(700, 110),
-            Children = [new Label(TextStyles.Body, "Reward") { At = new(-220, 3) }, .. slots.Select(slot => slot.Node), claimedTick],
+            Children = [caption, .. slots.Select(slot => slot.Node), claimedTick],
         };
     }
 
     private static UiRewardMetaGame Slot(float x) => new Line(Axis.Horizontal, spacing: 10) { At = new(x, 3) }
-        .Holding(new Picture { Size = new(80), KeepsShape = true }.As(out var icon), new Label(TextStyles.Body.Sized(54)).As(out var amount))
+        .Holding(
+            new Picture { Size = new(80), KeepsShape = true }.As(out var icon),
+            new Label(TextStyles.Body.Sized(54)).As(out var amount))
         .Attach(new UiRewardMetaGame { rewardImage = icon, amountReward = amount });
 
     private static FacedButton Arrow(string name, int side)
@@ -125,5 +129,6 @@ public static class BuildViewTemplate
         new Label(TextStyles.Outlined(44), "Drag to turn") { At = new(30, -40) });
 
     private static Node Dot() =>
-        new Picture("home/page_dot_off").As(out var dot).With(new NodeController { image = dot, sprites = [dot.Sprite!, "home/page_dot_on"] });
+        new Picture("home/page_dot_off").As(out var dot)
+            .With(new NodeController { image = dot, sprites = [dot.Sprite!, "home/page_dot_on"] });
 }

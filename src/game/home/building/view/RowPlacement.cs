@@ -1,6 +1,6 @@
 namespace Plumora.Home;
 
-/// <summary>Keeps the row's viewport on the home's stage, and glides it to the middle of the build view while that is open.</summary>
+/// <summary>Keeps the row's viewport on the home's stage, and glides it into the build view while that is open.</summary>
 public sealed class RowPlacement : Component, ILateUpdatable
 {
     public required Node atHome;

@@ -7,7 +7,7 @@ public sealed class StateBuildButton : Component
     public required Picture blockImage;
     public required Node completeImage;
     public required Label blockAmount;
-    public required Label holdToBuildText;
+    public required TextShadowBold holdToBuildText;
 
     public enum BuildButtonState { OutOfBlock, Locked, Unlocked, Complete, ClaimedReward }
 
@@ -37,8 +37,10 @@ public sealed class StateBuildButton : Component
         completeImage.Active = newState == BuildButtonState.ClaimedReward;
         blockImage.Active = blockAmount.Active = newState is BuildButtonState.OutOfBlock or BuildButtonState.Unlocked;
         SetTextBlockAmount($"{amount}");
-        holdToBuildText.At = new Vector2(0, isLocked ? 0 : -100);
-        holdToBuildText.Text = isLocked ? "Complete the\nprevious toy first" : "Hold To Build";
-        holdToBuildText.Style = holdToBuildText.Style with { Outline = Palette.OutlineOn(isLocked ? Tone.Grey : Tone.Green) };
+        holdToBuildText.Node.At = new Vector2(0, isLocked ? 0 : -100);
+        if (isLocked)
+            holdToBuildText.Setup(TextColorOption.Grey, "Complete the\nprevious toy first");
+        else
+            holdToBuildText.Setup(TextColorOption.Green, "Hold To Build");
     }
 }
