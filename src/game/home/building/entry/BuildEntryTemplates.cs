@@ -7,11 +7,8 @@ public static class BuildEntryTemplates
     /// <param name="hasOwnModel">False where the row itself stands on the stage.</param>
     public static UiTabBuildModel Showpiece(bool hasOwnModel)
     {
-        var views = new CubeModelView[hasOwnModel ? ModelDesign.All.Count : 0];
-        var models = new Node("Models") { Zoom = 1.15f };
-        for (var i = 0; i < views.Length; i++)
-            models.Add(ModelTemplates.Standing(ModelDesign.All[i], out views[i])).Active = false;
-
+        var designs = hasOwnModel ? ModelDesign.All : [];
+        var models = new Node("Models") { Zoom = 1.15f, Children = [.. designs.Select(it => ModelTemplates.Standing(it, out _))] };
         var picture = ModelTemplates.View(models).With(new Bob(new Vector2(0, 8), period: 4));
         var bar = Progress(at: new(20, 0), out var percent);
         (picture.At, bar.Anchor) = (new Vector2(0, 70), Anchor.Bottom);
@@ -23,7 +20,7 @@ public static class BuildEntryTemplates
         var button = new PlainButton(new Vector2(-100, 0), picture, bar) { Name = "Model", Anchor = Anchor.Fill };
         return button.Attach(new UiTabBuildModel
         {
-            modelImage = views,
+            modelImage = models.Children,
             bar = bar,
             textShadow = percent,
             notificationImage = dot,

@@ -4,7 +4,7 @@ namespace Plumora.Home;
 public sealed class UiTabBuildModel : BuildEntry
 {
     /// <summary>One per position of the row; none where the row itself stands on the page.</summary>
-    public required CubeModelView[] modelImage;
+    public required IReadOnlyList<Node> modelImage;
 
     public required ProgressBar bar;
     public required Label textShadow;
@@ -18,9 +18,10 @@ public sealed class UiTabBuildModel : BuildEntry
         textShadow.Text = $"{BuildingRules.Percent(builtBlock, blockRequire)} %";
         textShadow.Active = BuildingRules.IsOpen;
         ShowBadges(hasWork: true);
-        foreach (var (index, cubes) in modelImage.Index())
+        foreach (var (index, model) in modelImage.Index())
         {
-            cubes.Parent!.Parent!.Active = index == maxIndex;
+            var cubes = model.FindAll<CubeModelView>().Single();
+            model.Active = index == maxIndex;
             cubes.Show(float.Lerp(cubes.Model.FoundationShare, 1, bar.Value));
         }
     }
