@@ -8,7 +8,11 @@ public static class BuildEntryTemplates
     public static UiTabBuildModel Showpiece(bool hasOwnModel)
     {
         var designs = hasOwnModel ? ModelDesign.All : [];
-        var models = new Node("Models") { Zoom = 1.15f, Children = [.. designs.Select(it => ModelTemplates.Standing(it, out _))] };
+        var models = new Node("Models")
+        {
+            Zoom = 1.15f,
+            Children = [.. designs.Select(design => ModelTemplates.Standing(design, out _))],
+        };
         var picture = ModelTemplates.View(models).With(new Bob(new Vector2(0, 8), period: 4));
         var bar = Progress(at: new(20, 0), out var percent);
         (picture.At, bar.Anchor) = (new Vector2(0, 70), Anchor.Bottom);
