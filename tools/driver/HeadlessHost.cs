@@ -23,6 +23,7 @@ public class HeadlessHost : IDisposable
     public Runtime Runtime { get; private set; }
     public ManualClock Clock { get; } = new();
     public RecordedLog Log { get; } = new();
+    public long FramesStepped { get; private set; }
 
     public void Step(int frames = 1)
     {
@@ -30,6 +31,7 @@ public class HeadlessHost : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(Runtime.FrameTime));
             Runtime.Step();
+            FramesStepped++;
             Log.ThrowIfErrors();
         }
     }
