@@ -3,11 +3,12 @@ namespace Plumora.Device;
 /// <summary>Consent, network and permissions. The properties are the circumstances, which tests change.</summary>
 public sealed class SdkPhone
 {
-    private bool _isConsentAsked;
+    /// <summary>An SDK that the app never started, as with the offline bridge, reports nothing.</summary>
+    private bool _isStarted;
 
     public SdkPhone() => Runtime.Current.BackgroundChanged += isAway =>
     {
-        if (!isAway)
+        if (!isAway && _isStarted)
             StandInSdk.Answer("OnAppResume");
     };
 
@@ -16,7 +17,7 @@ public sealed class SdkPhone
         get;
         set
         {
-            if (field != value && _isConsentAsked)
+            if (field != value && _isStarted)
                 StandInSdk.Answer(value ? "OnNetworkAvailable" : "OnNetworkLost");
 
             field = value;
@@ -30,12 +31,12 @@ public sealed class SdkPhone
 
     public void StartConsentFlow()
     {
-        _isConsentAsked = true;
+        _isStarted = true;
         StandInSdk.Answer("StartInitAdsService");
         Runtime.Current.WaitUntil(IsConsentFlowFinish).Then(() => StandInSdk.Answer("FinishInitAdsService"));
     }
 
-    public bool IsConsentFlowFinish() => _isConsentAsked && HasAnsweredConsent;
+    public bool IsConsentFlowFinish() => _isStarted && HasAnsweredConsent;
 
     public bool CanRequestAds() => ConsentsToAdverts;
 
