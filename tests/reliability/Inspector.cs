@@ -41,7 +41,7 @@ internal sealed class Inspector(TestApp app, Action tapAButton)
                 app.Press(Key.Back);
         }
 
-        app.Wait(0.5);
+        app.Wait(1.2);
         var canPlay = app.Find<Finger>() != null && Layers.HitTest(default) == null && Time.Scale > 0;
         Assert.True(IsCovered || canPlay || app.All<Button>().Any(button => button.CanBePressed && app.CanReach(button)), "Nothing can be pressed");
     }

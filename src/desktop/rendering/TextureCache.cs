@@ -78,6 +78,8 @@ internal sealed class TextureCache(GL gl)
             entry.Rasterising = null;
             if (done.IsFaulted)
                 Log.Error($"The picture {sprite} cannot be drawn: {done.Exception.InnerException}");
+            else if (sprite.Slices != default)
+                Upload(entry, done.Result); // A squeezed middle would pick a smaller level than its borders, and show as a band.
             else
                 UploadWithMipmaps(entry, done.Result);
         }

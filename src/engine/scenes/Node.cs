@@ -124,7 +124,12 @@ public partial class Node(string? name = null) : SceneObject
 
     internal void Detach(Component component) => _components.Remove(component);
 
-    internal void LeaveTree() => Parent?._children.Remove(this);
+    // A destroyed subtree stays in one piece, so a callback that comes late finds it inert rather than empty.
+    internal void LeaveTree()
+    {
+        if (Parent is { IsAlive: true })
+            Parent._children.Remove(this);
+    }
 
     // Hooks may restructure the tree, so they run over a snapshot.
     private void RefreshTree()
