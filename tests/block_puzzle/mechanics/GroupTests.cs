@@ -26,8 +26,8 @@ public class GroupTests
         using var app = Play(Chain);
         app.DragBlock((2, 2), (5.3f, 2.8f));
         Assert.Equal("..bgryp", Row(app, 3));
-        Assert.All(app.Board.AllBlocks, block =>
-            Assert.True(Vector3.Distance(block.GetPosition(), app.Board.gridManager.GetNearestCellPosition(block.GetPosition())) < 1e-3));
+        Assert.All(app.Board.AllBlocks.Select(block => block.GetPosition()), at =>
+            Assert.True(Vector3.Distance(at, app.Board.gridManager.GetNearestCellPosition(at)) < 1e-3));
     }
 
     [Theory]

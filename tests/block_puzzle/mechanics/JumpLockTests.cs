@@ -28,7 +28,8 @@ public class JumpLockTests
         {
             app.Hammer((8 - index, 1));
             Assert.Equal(expected, string.Concat(app.Board.AllDoors.Select(door => door.LockedByJumpGateCount)));
-            Assert.All(app.Board.AllDoors, door => Assert.Equal(door.LockedByJumpGateCount > 0, door.movingDoorLockController.IsActive));
+            Assert.All(app.Board.AllDoors, door =>
+                Assert.Equal(door.LockedByJumpGateCount > 0, door.movingDoorLockController.IsActive));
             Assert.All(app.Board.AllDoors.Where(door => door.LockedByJumpGateCount > 0), door =>
                 Assert.Equal(50 * (door.DoorSize - 1), door.movingDoorLockController.model.GetBlendWeight(3)));
         }

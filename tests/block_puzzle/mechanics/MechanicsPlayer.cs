@@ -10,7 +10,8 @@ internal static class MechanicsPlayer
     /// <summary>Longer than the flight of a key or of scissors.</summary>
     public const double Flight = 1.2;
 
-    public static TestApp Play(string sketch, params string[] notes) => TestApp.Start(StartScene.Puzzle, Boards.Json(sketch, notes));
+    public static TestApp Play(string sketch, params string[] notes) =>
+        TestApp.Start(StartScene.Puzzle, Boards.Json(sketch, notes));
 
     extension(TestApp app)
     {

@@ -1,6 +1,6 @@
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
-/// <summary>What all special states share: their block, and models that ride on it. A state works before its models have loaded.</summary>
+/// <summary>What all special states share: their block, and models that ride on it. A state works before those load.</summary>
 public abstract class BlockState : IBlockInteraction
 {
     public abstract EBlockInteraction ReactionType { get; }
@@ -23,7 +23,7 @@ public abstract class BlockState : IBlockInteraction
 
     public virtual void OnClean() => UntilCleaned.End();
 
-    /// <summary>One state letting go is not enough: another may still hold the block, or a booster may be waiting for it.</summary>
+    /// <summary>One state letting go is not enough: another may still hold the block, or a booster may be waiting.</summary>
     protected void RestoreTouch()
     {
         Block.SetBlockDrag(!Block.IsRestrained && !Block.IsWaitUseBooster);

@@ -12,17 +12,17 @@ public static class RopeModels
     public static MeshNode Rope(EBlockShape shape, int index, int count, Material color, Material pin)
     {
         var halfHeight = BlockLayout.CellCentres(shape).Max(centre => centre.Y) + 0.7f;
-        var spacing = Math.Min(0.56f, 2 * halfHeight / count);
+        var spacing = Math.Min(0.6f, 2 * halfHeight / count);
         var slack = halfHeight - spacing * count / 2;
         var y = Math.Clamp(BlockLayout.Hub(shape).Y, -Math.Abs(slack), Math.Abs(slack)) + spacing * ((count - 1) / 2f - index);
         var (from, to) = BlockLayout.Span(shape, new Vector2(0, y), Vector2.UnitX);
         var reach = (to.X - from.X) / 2 - 0.2f;
         var rope = MeshCache.Get(reach, () => Strands(reach, kept: 1).WithBlendShape(Strands(reach, kept: 0.42f / reach)));
         var pins = MeshCache.Get(reach, mesh => mesh
-            .AddOutlined(Figure.Circle(0.17f, 14).Moved(-reach, 0), -0.05f, Color.White)
-            .AddOutlined(Figure.Circle(0.17f, 14).Moved(reach, 0), -0.05f, Color.White));
+            .AddOutlined(Figure.Circle(0.22f, 14).Moved(-reach, 0), -0.05f, Color.White)
+            .AddOutlined(Figure.Circle(0.22f, 14).Moved(reach, 0), -0.05f, Color.White));
         var position = ((from + to) / 2).WithZ(BoardSpace.BlockTop - 0.12f);
-        return new MeshNode(rope, color) { Name = "Rope", Position = position, Scale = new(1, Math.Min(1, spacing / 0.45f), 1) }
+        return new MeshNode(rope, color) { Name = "Rope", Position = position, Scale = new(1, Math.Min(1, spacing / 0.56f), 1) }
             .Holding(new MeshNode(pins, pin) { Name = "Pins" });
     }
 
@@ -63,11 +63,11 @@ public static class RopeModels
     // Each half is squeezed towards its pin, to the share that is kept.
     private static Mesh Strands(float reach, float kept)
     {
-        var half = new MeshBuilder().AddFlat(Figure.Box(reach, 0.42f, 0).Moved(-reach / 2, 0), 0.05f, Toy.Dark);
+        var half = new MeshBuilder().AddFlat(Figure.Box(reach, 0.56f, 0).Moved(-reach / 2, 0), 0.05f, BoardMaterials.Ink);
         var twists = (int)MathF.Round(reach / Twist);
         for (var i = 0; i < twists; i++)
         {
-            var strand = Figure.Box(0.175f, 0.37f, 0.08f).Turned(-32).Moved(-reach * (i + 0.5f) / twists, 0);
+            var strand = Figure.Box(0.2f, 0.45f, 0.09f).Turned(-32).Moved(-reach * (i + 0.5f) / twists, 0);
             half.AddFlat(strand, 0.02f, Color.White);
         }
 

@@ -3,8 +3,8 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 /// <summary>Puts a model at one place and size on the screen, however far the camera has drawn back for the board.</summary>
 internal sealed class BeforeTheCamera : Component
 {
-    /// <summary>In canvas units, from the middle of the screen's top edge.</summary>
-    public Vector2 FromTop { get; init; }
+    /// <summary>In canvas units, from the screen's top right corner.</summary>
+    public Vector2 FromCorner { get; init; }
 
     /// <summary>How many canvas units one unit of the model takes up.</summary>
     public float UnitOnCanvas { get; init; }
@@ -13,7 +13,7 @@ internal sealed class BeforeTheCamera : Component
 
     protected override void WhenEnabled()
     {
-        var (camera, point) = (Camera.Main!, FromTop + new Vector2(0, Screen.CanvasSize.Y / 2));
+        var (camera, point) = (Camera.Main!, FromCorner + Screen.CanvasSize / 2);
         Node.WorldPosition = camera.CanvasToWorld(point, Depth);
         Node.Zoom = Vector3.Distance(Node.WorldPosition, camera.CanvasToWorld(point + new Vector2(UnitOnCanvas, 0), Depth));
     }

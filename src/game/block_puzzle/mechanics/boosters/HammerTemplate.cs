@@ -19,10 +19,12 @@ public static class HammerTemplate
         var model = BoosterModels.Hammer(out var swing);
         model.Active = false;
         var animator = model.Attach(new Animator(
-            new(IdleState, 1.2f, t => swing.Angle = Held + 6 * float.SinPi(2 * t), true, new HammerAnimationTrigger(EHammerAnim.ILDE)),
+            new(IdleState, 1.2f, t => Hover(swing, t), true, new HammerAnimationTrigger(EHammerAnim.ILDE)),
             new(BreakState, BlowSeconds, t => Strike(swing, t), false, new HammerAnimationTrigger(EHammerAnim.BREAK))));
         return new Node("Hammer booster").Holding(model).With(new HammerItemController { hammerAnimator = animator });
     }
+
+    private static void Hover(Node swing, float t) => swing.Angle = Held + 6 * float.SinPi(2 * t);
 
     private static void Strike(Node swing, float t)
     {

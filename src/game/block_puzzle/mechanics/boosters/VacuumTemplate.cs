@@ -19,7 +19,7 @@ public static class VacuumTemplate
                 Pose(1 + 0.1f * Ease.Pulse(t), 9 * float.SinPi(8 * t), 0.1f * float.SinPi(20 * t))),
             State(CloseState, EVacuumAnim.CLOSE, 0.3f, t => Pose(1 - Ease.InBack(t), -50 * t, 0)));
         return new Node("Vacuum booster").Holding(model).With(
-            new BeforeTheCamera { FromTop = new Vector2(410, -490), UnitOnCanvas = 48, Depth = -4 },
+            new BeforeTheCamera { FromCorner = new Vector2(-130, -490), UnitOnCanvas = 48, Depth = -4 },
             animator,
             new VacuumItemController
             {

@@ -27,7 +27,7 @@ public sealed class BlindBoxManager : SceneSingleton<BlindBoxManager>
             return;
 
         var shape = (BlindBoxShapeType)boxData.variantType;
-        var (offset, degrees) = Placement(shape, isVertical: boxData.direction is not (0 or 1));
+        var (offset, degrees) = Placement(shape, upright: boxData.direction is not (0 or 1));
         var position = _gridOrigin + ((new Vector2(boxData.posX + 0.5f, boxData.posY + 0.5f) + offset) * _cellSize).WithZ();
         var crate = await AddressableLoader.InstantiateAsync(CrateTemplate.KeyOf(shape), position, Maths.AboutZ(degrees), Node);
         var box = crate.Get<BlindBoxController>();
@@ -47,7 +47,7 @@ public sealed class BlindBoxManager : SceneSingleton<BlindBoxManager>
     }
 
     // The offset is in cells, from the centre of the anchor cell.
-    private static (Vector2 Offset, float Degrees) Placement(BlindBoxShapeType shape, bool isVertical) => (shape, isVertical) switch
+    private static (Vector2 Offset, float Degrees) Placement(BlindBoxShapeType shape, bool upright) => (shape, upright) switch
     {
         (BlindBoxShapeType.Rec_2x1, false) => (new(0.5f, 0), 0),
         (BlindBoxShapeType.Rec_2x1, true) => (new(0, 0.5f), 90),

@@ -12,7 +12,8 @@ public static class CrateTemplate
         return $"Assets/GameS/GamePlays/Tessaro/Prefabs/BlindBox/Crate {size.X}x{size.Y}.prefab";
     }
 
-    public static Node Build(BlindBoxShapeType shape) => new Node($"Crate {shape}").With(new Fitting(shape), new BlindBoxController());
+    public static Node Build(BlindBoxShapeType shape) =>
+        new Node($"Crate {shape}").With(new Fitting(shape), new BlindBoxController());
 
     private static IEnumerable<Node> Cells(Cell size) => Footprint.Rectangle(default, size).Select(cell =>
         new Node("Cell") { At = new(2 * cell.X + 1 - size.X, 2 * cell.Y + 1 - size.Y) }

@@ -78,6 +78,10 @@ public sealed class ConnectedBlockManager : SceneSingleton<ConnectedBlockManager
         return pieces;
     }
 
+    public void OnBlockSelected(BaseBlockController block) { }
+
+    public void OnBlockDeselected(BaseBlockController block) { }
+
     public void OnEnterPlaying() => Enter(group => group.OnEnterPlaying());
 
     public void OnExitPlaying() => Enter(group => group.OnExitPlaying());

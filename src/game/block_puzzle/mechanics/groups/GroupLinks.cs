@@ -25,11 +25,13 @@ public sealed class GroupLinks : Component, ILateUpdatable
             foreach (var joint in manager.GetAdjacentConnections(member.BlockIndex))
             {
                 var key = GetConnectionKey(member.BlockIndex, joint.otherShapeIndex, joint.thisCell, joint.otherCell);
-                if (members.Find(block => block.BlockIndex == joint.otherShapeIndex) is not { } mate || !processedConnections.Add(key))
+                var mate = members.Find(block => block.BlockIndex == joint.otherShapeIndex);
+                if (mate == null || !processedConnections.Add(key))
                     continue;
 
-                var position = (grid.CentreOf(joint.thisCell) + grid.CentreOf(joint.otherCell)) / 2 + manager.GetDisplacement(member);
-                _connectionObjects.Add(new Link(CreateConnectionObject(key, position, joint.isHorizontal), member, mate));
+                var border = (grid.CentreOf(joint.thisCell) + grid.CentreOf(joint.otherCell)) / 2;
+                var strap = CreateConnectionObject(key, border + manager.GetDisplacement(member), joint.isHorizontal);
+                _connectionObjects.Add(new Link(strap, member, mate));
             }
         }
     }

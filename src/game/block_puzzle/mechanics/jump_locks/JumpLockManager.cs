@@ -25,7 +25,7 @@ public sealed class JumpLockManager : SceneSingleton<JumpLockManager>
         return place < 0 ? -1 : _doorIndices[(place + (isClockwise ? 1 : count - 1)) % count];
     }
 
-    /// <summary>Each door that holds locks hands on one. A door has one direction for all its locks: that of the newest.</summary>
+    /// <summary>Each door that holds locks hands on one. All locks on a door go the way of the newest.</summary>
     public void OnBlockDestroyed()
     {
         foreach (var door in _doorIndices.Select(GetDoor).Where(door => door.LockedByJumpGateCount > 0).ToArray())
@@ -56,8 +56,9 @@ public sealed class JumpLockManager : SceneSingleton<JumpLockManager>
         node.Scale = new Vector3(1, 0.85f, 1);
         var flier = node.Get<LockVisualController>();
         var isClockwise = from.IsLockedByJumpGateClockWise;
+        var (startEuler, endEuler) = (from.GetMovingDoorLockRotation(isClockwise), to.GetMovingDoorLockRotation(isClockwise));
         await Task.WhenAll(
-            flier.RotateEffect(from.GetMovingDoorLockRotation(isClockwise), to.GetMovingDoorLockRotation(isClockwise), FlightTime),
+            flier.RotateEffect(startEuler, endEuler, FlightTime),
             flier.JumpEffect(start, end, FlightTime, maxHeightOffset: -2),
             flier.ResizeEffect(FlightTime, from.DoorSize - 1, to.DoorSize - 1));
         AddressableLoader.ReleaseInstance(node);

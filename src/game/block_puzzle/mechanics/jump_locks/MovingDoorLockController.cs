@@ -28,6 +28,8 @@ public sealed class MovingDoorLockController : JumpLockVisual
 
     public void SetActive(bool active) => model.Active = active;
 
+    public void MoveToDoor(DoorController door) { }
+
     /// <summary>Takes over another door's model, which slides across.</summary>
     public async Task PlayAnimation(MovingDoorLockController srcLockController, DoorController doorController)
     {

@@ -2,7 +2,7 @@ using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
-/// <summary>Chains hold their block until its locks are gone. A key counts at once; the padlock follows when it arrives.</summary>
+/// <summary>Chains hold their block until its locks are gone. A key counts at once; the padlock waits for it.</summary>
 public sealed class LockedBlock : BlockState
 {
     public const string GlowAudiClipPath = "Assets/GameS/GamePlays/Tessaro/SFX/Locked Brick_Glow.mp3";

@@ -6,12 +6,16 @@ public sealed class RopeAndScissorsManager : SceneSingleton<RopeAndScissorsManag
     public AssetReference pinMaterialRef = new(RopeTemplates.PinMaterialKey);
 
     public List<AssetReference> ropeColorMaterialRef =
-        [.. Enumerable.Range(0, BoardMaterials.RopeColorCount).Select(index => new AssetReference(RopeTemplates.MaterialKey(index)))];
+        [.. Enumerable.Range(0, BoardMaterials.RopeColorCount).Select(i => new AssetReference(RopeTemplates.MaterialKey(i)))];
 
     private readonly List<RopeColorData> _ropeBlock = [];
     private readonly List<ScissorsColorData> _scissorsColors = [];
     private Material? _pinMaterial;
     private Material[] _ropeColorMaterials = [];
+
+    public void Warmup() { }
+
+    public void AssignScissorsBlock() { }
 
     public void Clean()
     {
@@ -68,5 +72,6 @@ public sealed class RopeAndScissorsManager : SceneSingleton<RopeAndScissorsManag
 
     public Material GetPinMaterial() => _pinMaterial ?? BoardMaterials.Pin();
 
-    private static Task<Material> Load(AssetReference key) => AddressableLoader.LoadAssetAsync<Material>(key, AssetGroup.RopeMaterials);
+    private static Task<Material> Load(AssetReference key) =>
+        AddressableLoader.LoadAssetAsync<Material>(key, AssetGroup.RopeMaterials);
 }

@@ -23,7 +23,8 @@ public sealed class RopeBlock : BlockState
     public void Init(BaseBlockController blockController, ObjectState stateData, AssetReference ropeAssetReference)
     {
         Block = blockController;
-        var ropes = RopeAndScissorsManager.Instance.GetRopeColorData(Block.BlockIndex)! with { TotalRope = stateData.RequireNumber };
+        var registered = RopeAndScissorsManager.Instance.GetRopeColorData(Block.BlockIndex)!;
+        var ropes = registered with { TotalRope = stateData.RequireNumber };
         _tiedColors = [.. ropes.Colors];
         Block.SetBlockDrag(false);
         _eventSubscription = UntilCleaned.Subscribe<ScissorsBlockDestroyedEvent>(OnScissorsDestroyed);

@@ -18,10 +18,10 @@ public sealed class ScissorVisualController : Component
     public async Task CutAnim(Vector3 startPosition, Node targetTransform)
     {
         var isLevel = Maths.ToEuler(targetTransform.WorldRotation).LengthSquared() < 1e-4f;
+        var endAngles = isLevel ? AcrossLevelRope : AcrossTurnedRope;
         Node.WorldPosition = startPosition;
         _ = Node.MoveTo(Node.Parent!.ToLocal(targetTransform.WorldPosition + new Vector3(0, 0, -2)), 0.38f);
-        await this.Tween(
-            Vector3.Zero, isLevel ? AcrossLevelRope : AcrossTurnedRope, 0.5f, angles => Node.WorldRotation = Maths.FromEuler(angles));
+        await this.Tween(Vector3.Zero, endAngles, 0.5f, angles => Node.WorldRotation = Maths.FromEuler(angles));
         await this.Tween(100, 0, 0.1f, OpenBlades);
         var sparks = Node.WorldPosition + new Vector3(0, 0, -0.2f);
         _fxInstance = await AddressableLoader.InstantiateAsync(cutFxReference, sparks, Quaternion.Identity, Node);

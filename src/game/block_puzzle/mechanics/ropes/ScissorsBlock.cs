@@ -21,8 +21,9 @@ public sealed class ScissorsBlock : BlockState
     public override void OnBlockDestroyed()
     {
         Block.MovingPartTransform.Active = false;
+        var position = PositionOf(_scissorsVisualInstance);
         if (_scissorsColorData is { } data)
-            Bus.Publish(new ScissorsBlockDestroyedEvent(PositionOf(_scissorsVisualInstance), data.TargetRopeBlockIndex, data.ColorIndex));
+            Bus.Publish(new ScissorsBlockDestroyedEvent(position, data.TargetRopeBlockIndex, data.ColorIndex));
     }
 
     private async Task LoadModel(int colorIndex)
