@@ -1,7 +1,4 @@
 using GameS.GamePlays.Tessaro.Scripts.Gameplay;
-using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
-using Plumora.Core;
-using static GameS.GamePlays.Tessaro.Scripts.Gameplay.GameController;
 using static Plumora.Tests.BlockPuzzle.Mechanics.MechanicsPlayer;
 
 namespace Plumora.Tests.BlockPuzzle.Mechanics;
