@@ -11,13 +11,7 @@ internal static class MergeBench
         app.Tap(Vector2.Zero);
         Pile(app);
 
-        var world = app.Runtime.Physics.Simulation;
-        var iterations = PhysicsWorld.Iterations;
-        var physics = Meter.Measure(() =>
-        {
-            world.Step(PhysicsWorld.StepTime, ref iterations);
-            world.Step(PhysicsWorld.StepTime, ref iterations);
-        });
+        var physics = Meter.PhysicsAlone();
         var logic = Meter.Measure(() => app.Runtime.Step());
         var whole = meter.WholeFrame();
         if (app.Find<GameController>()!.State != GameController.GameState.Playing)

@@ -26,10 +26,22 @@ internal sealed class Meter(GameWindow window)
             between?.Invoke();
             var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             frame();
-            (times[i], bytes[i]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
         return (times.Order().ElementAt(Frames / 2), bytes.Order().ElementAt(Frames / 2));
+    }
+
+    /// <summary>A frame's two steps of the physics library, on the bodies of the running scene.</summary>
+    public static (double Milliseconds, double Bytes) PhysicsAlone(Action? between = null)
+    {
+        var (world, iterations) = (Runtime.Current.Physics.Simulation, PhysicsWorld.Iterations);
+        return Measure(() =>
+        {
+            world.Step(PhysicsWorld.StepTime, ref iterations);
+            world.Step(PhysicsWorld.StepTime, ref iterations);
+        }, between);
     }
 
     public TestApp Start(Launch launch) => TestApp.Start(launch with { Typeface = window.Typeface });
