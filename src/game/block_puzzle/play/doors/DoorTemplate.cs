@@ -12,7 +12,7 @@ public static class DoorTemplate
     {
         var cells = (int)type + 1;
         var colliders = BoardPhysics.Row(cells, BoardPhysics.Door);
-        var spawners = Array.ConvertAll(colliders, cell => cell.Attach(new DoorPartRemoveParticleSpawner()));
+        var spawners = Array.ConvertAll(colliders, cell => cell.Add(Mouth()).Attach(new DoorPartRemoveParticleSpawner()));
         var throat = Shape2D.Box(new(2 * cells - 1, 0.8f));
         var passage = new Trigger2D(throat) { LayerMask = BoardPhysics.MaskOf(BoardPhysics.Leaving) };
         var scan = new ScanBlockController { boxSize = new(2 * cells - 1, ScanDepth) };
@@ -23,11 +23,10 @@ public static class DoorTemplate
                 .. colliders,
                 new MeshNode(DoorModel.Body(cells)) { Name = "Body" }.As(out var body),
                 new Node("Scan") { At = new(0, 1 + ScanDepth / 2) }.With(scan),
+                Mouth().With(passage, new RemoveParticleTrigger(passage).As(out var trigger)),
                 JumpLockTemplates.OnDoor(out var jumpLock),
             ],
         }.With(
-            passage,
-            new RemoveParticleTrigger(passage).As(out var trigger),
             new DoorLook(cells) { body = body }.As(out var look),
             new DoorController
             {
@@ -39,4 +38,7 @@ public static class DoorTemplate
                 doorPartRemoveParticleSpawners = spawners,
             });
     }
+
+    /// <summary>Where a leaving block first touches the door, and its crumbs begin.</summary>
+    private static Node Mouth() => new("Mouth") { At = new(0, DoorModel.Middle) };
 }
