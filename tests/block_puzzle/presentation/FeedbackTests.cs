@@ -25,6 +25,19 @@ public class FeedbackTests
         Assert.Equal(1 + 3, vibrator.Played.Count(preset => preset == Selection));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachSwitchSilencesItsOwn(int row)
+    {
+        using var app = TestApp.Start(Arrive());
+        app.Tap(app.Hud.pauseGameButton);
+        var settings = app.WaitFor<SettingPopupInGame>();
+        app.Tap(new[] { settings.soundToggle, settings.musicToggle, settings.vibrationToggle }[row]);
+        Assert.Equal((row == 0, row == 1, row == 2), (Sound.Mixer.EffectsMuted, Sound.Mixer.MusicMuted, !Haptics.Enabled));
+    }
+
     [Fact]
     public void EveryEffectHasPlayedOutBeforeThePoolTakesItBack()
     {

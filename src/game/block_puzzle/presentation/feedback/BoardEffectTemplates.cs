@@ -27,7 +27,7 @@ public static class BoardEffectTemplates
             matter:
             [
                 Glow(size: 6, seconds: 0.5f),
-                Ring(size: 5.5f, Color.White) with { IsAdditive = true },
+                Ring(size: 5, Color.White.Faded(0.6f)) with { IsAdditive = true },
                 stream,
                 splash with { Direction = (-55, 25) },
                 splash with { Direction = (155, 235) },
