@@ -62,7 +62,8 @@ public class ContinueTests
     [Fact]
     public void AVideoGivesTimeWhereItGivesNoCoins()
     {
-        using var app = TestApp.Start(Arrive(WithVideos + """, "is_show_coins_reward_ads_gameplay": false""", "time: 2")).Playing();
+        var config = WithVideos + """, "is_show_coins_reward_ads_gameplay": false""";
+        using var app = TestApp.Start(Arrive(config, "time: 2")).Playing();
         var popup = app.WaitFor<OutOfTimePopup>();
         app.Sdk.Adverts.HasStock = false;
         app.Tap(popup.continueByRewardAdsButton);
@@ -155,7 +156,8 @@ public class ContinueTests
         var lives = app.Lives;
         app.Tap(app.Hud.retryButton);
         var popup = app.WaitFor<RetryPopup>();
-        Assert.Equal(("Are you sure want to reset level?", true), (popup.messageText.Text, popup.unlimitedHeartUIComponents[0].Active));
+        Assert.Equal("Are you sure want to reset level?", popup.messageText.Text);
+        Assert.True(popup.unlimitedHeartUIComponents[0].Active);
         app.Tap(popup.retryLevelBtn);
         app.WaitForLevel();
         Assert.Equal(lives, app.Lives);

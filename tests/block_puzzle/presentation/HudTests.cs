@@ -86,7 +86,8 @@ public class HudTests
             app.TapCell((2, 2));
 
         app.WaitUntil(() => booster.button.Interactable && booster.State == BoosterItemButtonState.Normal);
-        Assert.Equal((0u, true, type == TIME_FREZZE ? 2 : 1), (stock.Value, booster.buyItemObject.Active, app.Board.RemainingBlocks));
+        Assert.Equal((0u, true), (stock.Value, booster.buyItemObject.Active));
+        Assert.Equal(type == TIME_FREZZE ? 2 : 1, app.Board.RemainingBlocks);
 
         app.Tap(booster.button);
         app.DoubleTap(app.WaitFor<ItemPurchasePopup>().buyButton);

@@ -105,10 +105,13 @@ public abstract class BaseBoosterItemButton(EBoosterItemType boosterItemType) : 
         Bus.Publish(new CancelUseBoosterEvent(boosterItemType));
     }
 
-    private void OnOpenPopupBuyItem() =>
-        UIPopup.Open<ItemPurchasePopup>(GameConstants.POPUP_PURCHASE_BOOSTER_NAME, popup => popup.Init(boosterItemType)).Hidden += () =>
+    private void OnOpenPopupBuyItem()
+    {
+        var popup = UIPopup.Open<ItemPurchasePopup>(GameConstants.POPUP_PURCHASE_BOOSTER_NAME, it => it.Init(boosterItemType));
+        popup.Hidden += () =>
         {
             if (IsItemQuantityPositive())
                 OnClickToButton();
         };
+    }
 }

@@ -6,6 +6,7 @@ public static class BoosterBarTemplate
     private const float Pitch = 260;
 
     private static readonly Vector2 BadgeSpot = new(80, -76);
+    private static readonly Color Dusk = Color.Hex(0x1c0a30).Faded(0.7f);
 
     public static Widget Build(out BaseBoosterItemButton[] buttons)
     {
@@ -23,7 +24,7 @@ public static class BoosterBarTemplate
             new Picture("ui/bubble") { At = new(-25, 250) }
                 .Holding(new Label(TextStyles.Body.Sized(54), "Try it!") { At = new(0, 20) })
                 .With(new Bob(new Vector2(0, 10), period: 1.2f)));
-        var overlay = new Shade(Color.Hex(0x1c0a30).Faded(0.7f)) { SortingOrder = TutorialOrder, BlocksPointer = true, Active = false };
+        var overlay = new Shade(Dusk) { SortingOrder = TutorialOrder, BlocksPointer = true, Active = false };
         return new Widget("Tutorial") { Anchor = Anchor.Fill }
             .Holding(overlay.Holding(hand))
             .With(manager = new UITutorialManager { overlayImage = overlay, handTransform = hand, handOffset = new(25, -20) });
@@ -31,7 +32,8 @@ public static class BoosterBarTemplate
 
     public static UIPopup UnlockPopup() => Dialog.Titled("New booster!", height: 920,
             Ornaments.Glory(at: new(0, 210), size: 500),
-            new Picture { At = new(0, 210), Size = new(280), KeepsShape = true }.As(out var image).With(new Sway(degrees: 6, period: 2)),
+            new Picture { At = new(0, 210), Size = new(280), KeepsShape = true }.As(out var image)
+                .With(new Sway(degrees: 6, period: 2)),
             new Label(TextStyles.Body.Sized(78)) { At = new(0, -40), Size = new(720, 0) }.As(out var name),
             Texts.Paragraph("", at: new(0, -160)).As(out var description),
             Buttons.Green("Try it", at: new(0, -335)).With(new ClosesPopup()))
@@ -40,7 +42,8 @@ public static class BoosterBarTemplate
 
     private static FacedButton Booster(BaseBoosterItemButton booster, Sprite icon, float x)
     {
-        booster.unlockedContents = new Picture("ui/disc") { Width = 150, Tint = Palette.Cream }.Holding(new Picture(icon) { Width = 126 });
+        booster.unlockedContents = new Picture("ui/disc") { Width = 150, Tint = Palette.Cream }
+            .Holding(new Picture(icon) { Width = 126 });
         booster.lockContainer = new Widget("Lock") { Active = false }.Holding(
             new Picture("icons/padlock") { At = new(0, 22), Width = 92 },
             booster.unlockLevelText = new Label(TextStyles.Outlined(44, on: Tone.Grey)) { At = new(0, -46) });
@@ -59,5 +62,6 @@ public static class BoosterBarTemplate
         return button.With(booster);
     }
 
-    private static Picture Badge(Sprite disc, Vector2 at, Node mark) => new Picture(disc) { At = at, Width = 76, Active = false }.Holding(mark);
+    private static Picture Badge(Sprite disc, Vector2 at, Node mark) =>
+        new Picture(disc) { At = at, Width = 76, Active = false }.Holding(mark);
 }

@@ -8,8 +8,12 @@ public sealed class UnlockBoosterPopup : PopupBehaviour
     public required Label nameText;
     public required Label descriptionText;
 
-    public void Init(BoosterConfig booster) =>
-        (boosterImage.Sprite, nameText.Text, descriptionText.Text) = (booster.boosterSprite, booster.nameBooster, booster.descriptionBooster);
+    public void Init(BoosterConfig booster)
+    {
+        boosterImage.Sprite = booster.boosterSprite;
+        nameText.Text = booster.nameBooster;
+        descriptionText.Text = booster.descriptionBooster;
+    }
 
     protected override void WhenShowing() => Sound.Play("ui/unlock");
 }

@@ -4,7 +4,7 @@ using R3;
 
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
-/// <summary>Follows a loss: go on for coins or with the pack, earn coins with a video, or close it and give the level up.</summary>
+/// <summary>Follows a loss: go on for coins or with the pack, earn coins with a video, or close it and give up.</summary>
 public abstract class ContinuePopup : PopupBehaviour
 {
     public FacedButton continueButton = null!;

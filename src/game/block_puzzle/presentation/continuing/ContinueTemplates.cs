@@ -15,7 +15,9 @@ public static class ContinueTemplates
         new OutOfTimePackController(),
         "Out of time",
         "puzzle/out_of_time",
-        ContinuePopup.OffersCoins ? new(Height: 888, ButtonsY: 168, Axis.Horizontal, Tone.Green) : new(1083, 268, Axis.Vertical, Tone.Blue));
+        ContinuePopup.OffersCoins
+            ? new Layout(Height: 888, ButtonsY: 168, Axis.Horizontal, Tone.Green)
+            : new Layout(Height: 1083, ButtonsY: 268, Axis.Vertical, Tone.Blue));
 
     public static UIPopup BombExplosion() => Build(
         new BombExplosionPopup { posBackGrounds = [0, -200] },
@@ -43,10 +45,12 @@ public static class ContinueTemplates
             offer.messageText = Texts.Paragraph("", at: new(0, sheetHeight / 2 - 390), height: 70),
             new Line(layout.Buttons, spacing: 16) { Anchor = Anchor.Bottom, At = new(0, layout.ButtonsY - 48) }.Holding(
                 offer.continueButton = Buttons.Captioned(payTone, "Continue", at: default, buttonSize, "icons/coin"),
-                offer.continueByRewardAdsButton = Buttons.Captioned(layout.VideoTone, "Video", at: default, buttonSize, "icons/video")));
+                offer.continueByRewardAdsButton =
+                    Buttons.Captioned(layout.VideoTone, "Video", at: default, buttonSize, "icons/video")));
         frame.At = new Vector2(0, 230);
         offer.packController = pack;
-        offer.backGround = new Widget("Background").Holding(frame, RevivePackTemplate.Build(pack, at: new(0, 30 - layout.Height / 2)));
+        offer.backGround = new Widget("Background")
+            .Holding(frame, RevivePackTemplate.Build(pack, at: new(0, 30 - layout.Height / 2)));
 
         var counter = CounterTemplates.Coins(at: new(215, -100), Anchor.TopLeft, out offer.coinDisplay);
         offer.coinEffect = CoinFlight.Build();

@@ -22,6 +22,7 @@ public static class RevivePackTemplate
         return card.With(pack);
     }
 
-    private static Picture Item(Sprite icon, int column, out Label amount) => new Picture(icon) { At = new(column * 128 - 198, 24), Width = 92 }
-        .Holding(amount = new Label(TextStyles.Outlined(40)) { At = new(0, -64) });
+    private static Picture Item(Sprite icon, int column, out Label amount) =>
+        new Picture(icon) { At = new(column * 128 - 198, 24), Width = 92 }
+            .Holding(amount = new Label(TextStyles.Outlined(40)) { At = new(0, -64) });
 }

@@ -2,9 +2,15 @@ namespace GameS.GamePlays.Tessaro.Scripts.DevTool;
 
 public static class DevToolTemplate
 {
-    public static Widget Build(out Toggle toggle, out DevToolController controller) => new Widget("Developer") { Anchor = Anchor.Fill }.Holding(
-        toggle = new Switch { Name = "Developer", Anchor = Anchor.TopRight, At = new(-110, -275), Zoom = 0.6f },
-        new Picture("ui/card") { Anchor = Anchor.Top, At = new(0, -590), Size = new(1000, 540), BlocksPointer = true, Active = false }
+    private static readonly Vector2 Area = new(1000, 540);
+
+    public static Widget Build(out Toggle toggle, out DevToolController controller) =>
+        new Widget("Developer") { Anchor = Anchor.Fill }.Holding(
+            toggle = new Switch { Name = "Developer", Anchor = Anchor.TopRight, At = new(-110, -275), Zoom = 0.6f },
+            Panel(out controller));
+
+    private static Picture Panel(out DevToolController controller) =>
+        new Picture("ui/card") { Anchor = Anchor.Top, At = new(0, -590), Size = Area, BlocksPointer = true, Active = false }
             .Holding(
                 LevelField().As(out var level),
                 Tool(Tone.Green, "Go", column: 1, row: 0).As(out var go),
@@ -30,7 +36,7 @@ public static class DevToolTemplate
                 forceLoseBombButton = bomb,
                 forceLoseGateButton = noDoor,
                 forceWinButton = win,
-            }));
+            });
 
     private static Vector2 Slot(int column, int row) => new((column - 1) * 315, 188 - row * 122);
 

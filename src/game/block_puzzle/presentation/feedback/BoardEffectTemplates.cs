@@ -1,6 +1,6 @@
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
-/// <summary>In world units, a cell being 2 across. Each effect is over within the time for which the manager lends it out.</summary>
+/// <summary>In world units, a cell being 2 across. Each effect is over before the pool takes it back.</summary>
 public static class BoardEffectTemplates
 {
     private static readonly Color[] Ice = [Color.White, Color.Hex(0xc9efff), Color.Hex(0x8fd6ff)];
@@ -39,7 +39,11 @@ public static class BoardEffectTemplates
 
     public static Node BlockCrack() => new BoardEffect(
         nameof(BlockCrack),
-        matter: [Glow(size: 9, seconds: 0.4f), Pieces("effects/chunk", count: 30, size: (0.55f, 1.3f), speed: (6, 24)) with { Area = new(2) }],
+        matter:
+        [
+            Glow(size: 9, seconds: 0.4f),
+            Pieces("effects/chunk", count: 30, size: (0.55f, 1.3f), speed: (6, 24)) with { Area = new(2) },
+        ],
         Ring(size: 8, Color.White),
         Sparks(count: 8, speed: (12, 22), Color.White, Palette.Gold));
 
@@ -94,7 +98,7 @@ public static class BoardEffectTemplates
     {
         var effect = new BoardEffect(
             nameof(ConnectionCrack),
-            matter: [Pieces("effects/shard", count: 10, size: (0.4f, 0.75f), speed: (4, 12)) with { Colors = Steel, Life = (0.5f, 0.8f) }],
+            matter: [Pieces("effects/shard", count: 10, size: (0.4f, 0.75f), speed: (4, 12)) with { Colors = Steel }],
             Ring(size: 3.5f, Color.White),
             Sparks(count: 5, speed: (6, 12), Brass));
         foreach (var emitter in effect.Children)
@@ -118,7 +122,8 @@ public static class BoardEffectTemplates
 
     private static ParticleStyle Glow(float size, float seconds) => Flash("ui/halo", size, seconds) with { IsAdditive = true };
 
-    private static ParticleStyle Ring(float size, Color color) => Flash("effects/ring", size, seconds: 0.35f) with { Colors = [color] };
+    private static ParticleStyle Ring(float size, Color color) =>
+        Flash("effects/ring", size, seconds: 0.35f) with { Colors = [color] };
 
     private static ParticleStyle Flash(Sprite sprite, float size, float seconds) => new(sprite)
     {

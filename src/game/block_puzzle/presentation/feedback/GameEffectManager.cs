@@ -31,7 +31,8 @@ public sealed class GameEffectManager : SceneSingleton<GameEffectManager>
             For(AllBlockState.Bomb, bombExplosionEffectReference),
             For(AllBlockState.Connect, connectionCrackEffectReference));
 
-        Task For(AllBlockState state, params AssetReference?[] effects) => blockTypes[(int)state] ? Preload(effects) : Task.CompletedTask;
+        Task For(AllBlockState state, params AssetReference?[] effects) =>
+            blockTypes[(int)state] ? Preload(effects) : Task.CompletedTask;
     }
 
     public void OnSetupEvents()
@@ -60,19 +61,23 @@ public sealed class GameEffectManager : SceneSingleton<GameEffectManager>
 
     public Task SpawnFreezeCrackEffect(Node? parentTransform, Mesh? mesh) => parentTransform == null || mesh == null
         ? Task.CompletedTask
-        : SpawnGenericEffect(iceCrackEffectReference, parentTransform, Vector3.Zero, null, 0.7f, effect => effect.EmitFrom(mesh));
+        : SpawnGenericEffect(iceCrackEffectReference, parentTransform, Vector3.Zero, null, 0.7f, it => it.EmitFrom(mesh));
 
     public Task SpawnHammerCrackEffect(SpawnBlockCrackedByHammerEffectEvent crack) =>
-        SpawnGenericEffect(blockCrackEffectReference, null, crack.spawnPosition, null, 0.6f, effect => effect.Paint(crack.colorOfBlock));
+        SpawnGenericEffect(blockCrackEffectReference, null, crack.spawnPosition, null, 0.6f, it => it.Paint(crack.colorOfBlock));
 
     public Task SpawnBlockRemoveEffect(SpawnBlockRemovedEffectEvent exit) => SpawnGenericEffect(
-        blockRemoveEffectReference, null, exit.spawnPosition, Maths.FromEuler(exit.rotationValue), 0.6f, effect => effect.Paint(exit.color));
+        blockRemoveEffectReference, null, exit.spawnPosition, Maths.FromEuler(exit.rotationValue), 0.6f,
+        it => it.Paint(exit.color));
 
-    public Task SpawnLockedCrackEffect(Vector3 position) => SpawnGenericEffect(lockedCrackEffectReference, null, position, null, 0.7f);
+    public Task SpawnLockedCrackEffect(Vector3 position) =>
+        SpawnGenericEffect(lockedCrackEffectReference, null, position, null, 0.7f);
 
-    public Task SpawnLockedGlowEffect(Vector3 position) => SpawnGenericEffect(lockedGlowEffectReference, null, position, null, 0.7f);
+    public Task SpawnLockedGlowEffect(Vector3 position) =>
+        SpawnGenericEffect(lockedGlowEffectReference, null, position, null, 0.7f);
 
-    public Task SpawnBombExplosionEffect(Vector3 position) => SpawnGenericEffect(bombExplosionEffectReference, null, position, null, 0.7f);
+    public Task SpawnBombExplosionEffect(Vector3 position) =>
+        SpawnGenericEffect(bombExplosionEffectReference, null, position, null, 0.7f);
 
     public Task SpawnConnectionCrackEffect(Vector3 position) =>
         SpawnGenericEffect(connectionCrackEffectReference, null, position + new Vector3(0, -1.2f, 0), null, 1);
@@ -102,7 +107,8 @@ public sealed class GameEffectManager : SceneSingleton<GameEffectManager>
 
     private Task Preload(params AssetReference?[] references) => Task.WhenAll(references.OfType<AssetReference>().Select(Lookup));
 
-    private Task<Template> Lookup(AssetReference reference) => _templates.GetValueOrDefault(reference) is { IsFaulted: false } load
-        ? load
-        : _templates[reference] = AddressableLoader.LoadAssetAsync<Template>(reference, AssetGroup.VFX);
+    private Task<Template> Lookup(AssetReference reference) =>
+        _templates.GetValueOrDefault(reference) is { IsFaulted: false } load
+            ? load
+            : _templates[reference] = AddressableLoader.LoadAssetAsync<Template>(reference, AssetGroup.VFX);
 }

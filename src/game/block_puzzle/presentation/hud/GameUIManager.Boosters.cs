@@ -78,7 +78,8 @@ public sealed partial class GameUIManager
         EnableBoosters(false);
     }
 
-    private BaseBoosterItemButton ButtonOf(EBoosterItemType type) => boosterItemButtons.First(button => button.BoosterItemType == type);
+    private BaseBoosterItemButton ButtonOf(EBoosterItemType type) =>
+        boosterItemButtons.First(button => button.BoosterItemType == type);
 
     private void EnableBoosters(bool isEnabled)
     {

@@ -15,7 +15,8 @@ public static class PuzzleHudTemplate
             new Picture("puzzle/timer_alert") { Anchor = Anchor.Fill, Size = default, Active = false }.As(out var alert),
             new Picture("icons/clock") { At = new(-135, 7), Width = 96 },
             Ice().As(out var ice),
-            new Label(TextStyles.Body.Sized(82) with { Weight = 0.02f }) { At = new(48, 7), Size = new(250, 0) }.As(out var time)),
+            new Label(TextStyles.Body.Sized(82) with { Weight = 0.02f }) { At = new(48, 7), Size = new(250, 0) }
+                .As(out var time)),
         FreezeBar(out var freezeLeft).As(out var freezeBar),
         LevelPill(out var level, out var difficulty).As(out var levelPill),
         new Label(TextStyles.Outlined(50)) { Anchor = Anchor.Top, At = new(0, -284), Active = false }.As(out var prompt),
@@ -72,7 +73,7 @@ public static class PuzzleHudTemplate
         new Picture { Anchor = side, At = new(side == Anchor.Left ? -8 : 8, 8), Size = new(84) }
             .With(new LevelDifficultySwapImage(null, "puzzle/flame", "puzzle/skull"), new Sway(degrees: 6, period: 1.8f));
 
-    private static Picture Ice() => new Picture("puzzle/timer_frozen") { Anchor = Anchor.Fill, Size = default, Active = false }
+    private static Picture Ice() => new Picture("puzzle/timer_frozen") { Anchor = Anchor.Fill, Size = default }
         .Holding(new Picture("icons/snowflake") { At = new(-135, 6), Width = 104 }.With(new Spin(period: 12)));
 
     private static Picture FreezeBar(out Picture fill) => new("ui/bar_track")
@@ -84,7 +85,7 @@ public static class PuzzleHudTemplate
         Children = [fill = new Picture("puzzle/freeze_fill") { Anchor = Anchor.Fill, Size = new(-10) }],
     };
 
-    private static Picture Frost() => new Picture("puzzle/frost_vignette") { Anchor = Anchor.Fill, Size = default, Active = false }
+    private static Picture Frost() => new Picture("puzzle/frost_vignette") { Anchor = Anchor.Fill, Size = default }
         .Holding(new ParticleEmitter(new ParticleStyle("effects/flake")
         {
             Rate = 9,

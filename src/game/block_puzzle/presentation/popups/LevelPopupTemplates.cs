@@ -9,7 +9,8 @@ public static class LevelPopupTemplates
         .WithClose()
         .With(new SettingPopupInGame { soundToggle = sound, vibrationToggle = vibration, musicToggle = music });
 
-    public static UIPopup Retry() => LifeDialog(new Label(TextStyles.Title, "Start over?"), out var message, out var retry, out var hearts)
+    public static UIPopup Retry() => LifeDialog(
+            new Label(TextStyles.Title, "Start over?"), out var message, out var retry, out var hearts)
         .WithClose(out var close)
         .With(new RetryPopup
         {
@@ -20,7 +21,8 @@ public static class LevelPopupTemplates
             unlimitedHeartUIComponents = [hearts.Unlimited],
         });
 
-    public static UIPopup GameOver() => LifeDialog(new Label(TextStyles.Title).As(out var level), out var message, out var main, out var hearts)
+    public static UIPopup GameOver() => LifeDialog(
+            new Label(TextStyles.Title).As(out var level), out var message, out var main, out var hearts)
         .WithClose(out var close)
         .WithPeek()
         .With(new GameOverPopup
@@ -42,7 +44,8 @@ public static class LevelPopupTemplates
                 new Label(TextStyles.Outlined(40), "Hold to see the board"))))
         { Name = "Peek", At = new(0, -800) }.With(new HoldToPeek([.. popup.Children])));
 
-    private static UIPopup LifeDialog(Label title, out Label message, out FacedButton main, out (Node Normal, Node Unlimited) hearts) =>
+    private static UIPopup LifeDialog(
+        Label title, out Label message, out FacedButton main, out (Node Normal, Node Unlimited) hearts) =>
         Dialog.Titled(title, height: 780,
             hearts.Normal = Ornaments.Spotlight("puzzle/broken_heart", at: new(0, 170), size: 360)
                 .Holding(new Label(TextStyles.Outlined(84, on: Tone.Red), "-1") { At = new(130, -110) }),

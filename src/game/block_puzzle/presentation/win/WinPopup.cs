@@ -41,7 +41,7 @@ public sealed class WinPopup : PopupBehaviour
 
     private static bool HasMetaGame => Remote.Int(GameConstants.RK_META_GAME_VERSION) != 0;
 
-    /// <summary>The blocks are stored at once, so that leaving early loses none; only their counter waits for the flight.</summary>
+    /// <summary>The blocks are stored at once, so leaving early loses none; only their counter waits.</summary>
     public void ClaimBlockMetaGame(int value)
     {
         if (!HasMetaGame)

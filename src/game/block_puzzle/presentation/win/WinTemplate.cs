@@ -11,8 +11,8 @@ public static class WinTemplate
             new Widget("Stage") { Size = new(1080, 1920) }.Holding(
                 Ornaments.Glory(at: new(0, 330), size: 900),
                 new Picture("puzzle/trophy") { At = new(0, 310), Width = 440 }.With(new Sway(degrees: 3, period: 2.6f)),
-                new Picture("ui/ribbon") { At = new(0, 630), Size = new(940, 200) }
-                    .Holding(new Label(TextStyles.Outlined(78, on: Tone.Red), "Level complete!") { At = new(0, 16), Size = new(640, 0) }),
+                new Picture("ui/ribbon") { At = new(0, 630), Size = new(940, 200) }.Holding(
+                    new Label(TextStyles.Outlined(78, on: Tone.Red), "Level complete!") { At = new(0, 16), Size = new(640, 0) }),
                 new Line(Axis.Horizontal, spacing: 40) { At = new(0, -70) }.Holding(
                     Prize("icons/coin", out var coins),
                     Prize("icons/blocks", out var blocks).As(out var blockRow)),
@@ -64,7 +64,8 @@ public static class WinTemplate
         new Picture(icon) { At = new(0, 42), Width = 135 },
         amount = new Label(TextStyles.Body.Sized(72)) { At = new(0, -64), Size = new(230, 0) });
 
-    private static FacedButton VideoButton(string name, float y, out Label coins) => AtFoot(new FacedButton("button", Tone.Blue, MainButton,
+    private static FacedButton VideoButton(string name, float y, out Label coins) => AtFoot(new FacedButton(
+        "button", Tone.Blue, MainButton,
         new Picture("icons/video") { Width = 100 },
         new Label(TextStyles.Outlined(72), "Get"),
         coins = new Label(TextStyles.Outlined(72)) { Size = new(170, 0) },
