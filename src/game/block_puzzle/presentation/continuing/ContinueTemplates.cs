@@ -47,6 +47,12 @@ public static class ContinueTemplates
                 offer.continueButton = Buttons.Captioned(payTone, "Continue", at: default, buttonSize, "icons/coin"),
                 offer.continueByRewardAdsButton =
                     Buttons.Captioned(layout.VideoTone, "Video", at: default, buttonSize, "icons/video")));
+        if (ContinuePopup.OffersCoins)
+        {
+            offer.continueByRewardAdsButton.Add(
+                new Picture("icons/coin") { Anchor = Anchor.TopRight, At = new(-26, -18), Width = 72 });
+        }
+
         frame.At = new Vector2(0, 230);
         offer.packController = pack;
         offer.backGround = new Widget("Background")
