@@ -76,6 +76,83 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void LeavingPlayReleasesOnlyTheBlockInTheHand()
+    {
+        using var app = TestApp.Start(StartScene.Puzzle, Boards.Inline("#####/#rbg#"));
+        List<BaseBlockController> released = [];
+        app.Runtime.Subscribe<BlockDeselectEvent>(release => released.Add(release.BaseBlockController));
+        app.HoldAlong((2, 1));
+
+        app.Puzzle.ForceLose();
+        app.Step();
+
+        Assert.Equal([app.BlockAt((2, 1))!], released);
+    }
+
+    [Fact]
+    public void NoBlockIsPlayedOnBehindAPause()
+    {
+        using var app = TestApp.Start(StartScene.Puzzle, TenSeconds);
+        app.HoldAlong((1, 1), (1, 1.3f));
+
+        Bus.Publish(new PauseEvent(true));
+        app.MoveTo(app.PointOf((1, 2)));
+        app.Wait(1);
+
+        Assert.NotNull(app.BlockAt((1, 1)));
+    }
+
+    [Fact]
+    public void AHammerThatFinishesBehindAPauseDoesNotStartTheClock()
+    {
+        using var app = TestApp.Start(StartScene.Puzzle, Boards.Inline("####/#rb#", "time: 10"));
+        app.TapCell((1, 1));
+        Bus.Publish(new WaitToUseBoosterItemEvent(EBoosterItemType.HAMMER));
+        app.TapCell((1, 1));
+
+        app.Tap(app.Puzzle.gameUIManager.pauseGameButton);
+        app.Wait(15);
+
+        Assert.Equal((State.Playing, 1), (app.Puzzle.State, app.Board.RemainingBlocks));
+    }
+
+    [Fact]
+    public void ARetryWhileTheOverlayIsStillUpIsSkippedForFree()
+    {
+        using var app = TestApp.Start(StartScene.Puzzle, TenSeconds);
+        Bus.Publish(new RequestResetLevelEvent());
+        app.WaitUntil(() => app.Board.RemainingBlocks == 1);
+        var lives = Lives;
+        Assert.True(SceneTrasition_V3Controller.Instance.IsShowing);
+
+        Bus.Publish(new RequestResetLevelEvent());
+        app.WaitForLevel();
+
+        Assert.Equal((lives, 1), (Lives, app.Board.RemainingBlocks));
+    }
+
+    [Fact]
+    public void TimeRunsInTheNextSceneThoughAnAdvertHadStoppedIt()
+    {
+        using var app = TestApp.Start(StartScene.Puzzle, TenSeconds);
+        Bus.Publish(new InterAdsDisplayedEvent());
+        Assert.Equal(0, Time.Scale);
+
+        app.Runtime.Scenes.Load(SceneIndex.CurrentHome);
+        app.WaitUntil(() => app.Find<GameController>() == null);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void TheFirstHintKeepsClearOfTheBoostersUnderATallBoard()
+    {
+        using var app = TestApp.Start(StartScene.Puzzle, Boards.Room(4, 14));
+
+        Assert.True(app.WaitFor<FirstTutorial>().hint.At.Y >= GameCameraController.Stage.Min.Y);
+    }
+
+    [Fact]
     public void ABlockThatReachedItsDoorInTimeWins()
     {
         using var app = TestApp.Start(StartScene.Puzzle, TenSeconds);
@@ -198,6 +275,7 @@ public class LevelFlowTests
     public void TheWholeBoardFillsTheRoomBetweenTheHudAndTheBoosters(int width, int height, int columns, int rows)
     {
         var launch = new Launch(StartScene.Puzzle) { Level = Boards.Room(columns, rows), Screen = (width, height) };
+        launch.Files["level.data"] = """{ "IsShowFirstTutorial": true }""";
         using var app = TestApp.Start(launch);
         var (low, high) = (app.PointOf((0, 0)), app.PointOf((columns + 1, rows + 1)));
         var half = Screen.CanvasSize / 2;

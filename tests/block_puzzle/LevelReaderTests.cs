@@ -39,6 +39,14 @@ public class LevelReaderTests
         Assert.Equal(6, Assert.Single(level.All(ObjectType.BlindBox)).Index);
     }
 
+    [Fact]
+    public void ADoorIgnoresAStateThatIsMeantForBlocks()
+    {
+        using var app = TestApp.Start(StartScene.Puzzle, With("placedShapes/4/state", """["{\"State\": 9}"]"""));
+
+        Assert.Equal(GameController.GameState.WaitingPlay, app.Puzzle.State);
+    }
+
     [Theory]
     [InlineData("", "file: malformed JSON")]
     [InlineData("null", "file: is null")]
@@ -65,7 +73,6 @@ public class LevelReaderTests
     [InlineData("placedShapes/2/state", """["ice"]""", "[2].state[0]: malformed JSON")]
     [InlineData("placedShapes/2/state", """["{\"State\": 11}"]""", "JumpLock does not belong on a Block")]
     [InlineData("placedShapes/2/state", """["{\"State\": 4}", "{\"State\": 5}"]""", "[2].state[1]: HorizontalLock conflicts")]
-    [InlineData("placedShapes/4/state", """["{\"State\": 9}"]""", "Bomb does not belong on a Door")]
     [InlineData("placedShapes/4/state", """["{\"State\": 0}"]""", "[4].state[0].RequireNumber")]
     [InlineData("placedShapes/4/variantType", "3", "[4].variantType")]
     [InlineData("placedShapes/4/direction", "2", "[4]: the Door has no floor in front of (5, 2)")]

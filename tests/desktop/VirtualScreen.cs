@@ -25,6 +25,9 @@ public sealed class VirtualScreen : IDisposable
 
     public void Click(int x, int y) => Xdotool($"mousemove {x} {y} click 1");
 
+    public void Drag(int fromX, int fromY, int toX, int toY) =>
+        Xdotool($"mousemove {fromX} {fromY} mousedown 1 sleep 0.2 mousemove {toX} {toY} sleep 0.5 mouseup 1");
+
     public void Xdotool(string command)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;

@@ -25,6 +25,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Two_drags_win_the_first_puzzle()
+    {
+        using var screen = new VirtualScreen();
+        using var program = new RealProgram(screen, _data.Path, ["--start", "puzzle"]).WaitForScene();
+        program.WaitUntil(() => screen.Screenshot().GetPixel(180, 470) is { Red: > 170, Green: < 90, Blue: < 90 });
+        screen.Screenshot("puzzle");
+
+        screen.Drag(180, 510, 190, 300);
+        screen.Drag(355, 345, 345, 560);
+
+        program.WaitUntil(() => (int)program.Saved("level.data")["currentLevel"]! == 2);
+        Thread.Sleep(2500);
+        screen.Screenshot("puzzle-won");
+        Assert.Equal(0, program.Stop());
+    }
+
+    [Fact]
     public void In_a_resized_window_the_screen_keeps_its_shape_and_the_buttons_their_places()
     {
         using var screen = new VirtualScreen("1080x960");

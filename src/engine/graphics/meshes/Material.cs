@@ -14,7 +14,7 @@ public sealed record Material(Color Color)
     public bool IsLit { get; init; } = true;
 
     /// <summary>For meshes whose vertex colours fade, such as soft shadows.</summary>
-    public bool HasFadingVertices { get; init; }
+    public bool HasFadingVertices { get; set; }
 
     /// <summary>Only what lies on the positive side of this world plane is drawn.</summary>
     public Plane? Cut { get; set; }

@@ -24,6 +24,9 @@ public sealed class FingerDrag(FingerSelectable selection) : Component
     /// <summary>On each axis, so that pulling against a wall does not slow the slide along it.</summary>
     public float MaxSpeed { get; init; } = 60;
 
+    /// <summary>Given the way from the body to the finger, returns the way to take instead.</summary>
+    public Func<Vector2, Vector2>? Guide { get; init; }
+
     private bool IsSteering => IsRunning && selection.IsSelected && _body is { IsRunning: true, IsKinematic: false };
     private Vector2 FingerPoint => (Camera ?? Camera.Main!).CanvasToWorld(selection.FingerAt, Depth).XY();
 
@@ -53,7 +56,7 @@ public sealed class FingerDrag(FingerSelectable selection) : Component
 
         _steeredTo = selection.FingerAt;
         var way = FingerPoint + _grip - Node.WorldPosition.XY();
-        var velocity = way * Maths.Damp(Damping, PhysicsWorld.StepTime) / PhysicsWorld.StepTime;
+        var velocity = (Guide?.Invoke(way) ?? way) * Maths.Damp(Damping, PhysicsWorld.StepTime) / PhysicsWorld.StepTime;
         _body!.Velocity = Vector2.Clamp(velocity, new Vector2(-MaxSpeed), new Vector2(MaxSpeed));
     }
 }

@@ -16,6 +16,9 @@ public sealed class FingerPicker : Component
 
     private static Pointer Pointer => Runtime.Current.Input.Pointer;
 
+    /// <summary>Lets go of what is held, although the press goes on.</summary>
+    public void Drop() => _picked?.Deselect();
+
     protected override void WhenEnabled()
     {
         Pointer.Pressed += OnPressed;
@@ -30,7 +33,7 @@ public sealed class FingerPicker : Component
 
     private void OnPressed()
     {
-        _picked?.Deselect();
+        Drop();
         var point = Camera.Main!.CanvasToWorld(Pointer.Position, Depth).XY();
         var count = Runtime.Current.Physics.Query.Box(point, new Vector2(2 * Reach), 0, LayerMask, _near);
         var nearest = _near.Take(count).MinBy(collider => Vector2.Distance(collider!.Node.WorldPosition.XY(), point));

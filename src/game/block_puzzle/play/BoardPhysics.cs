@@ -21,6 +21,9 @@ public static class BoardPhysics
 
     public static int BlockMask => Layers.MaskOf(Resting, Held, Grouped);
 
+    /// <summary>Whatever stops a held block.</summary>
+    public static int ObstacleMask => ~(MaskOf(Held) | MaskOf(Leaving));
+
     private static PhysicsLayers Layers => Runtime.Current.Physics.Layers;
 
     public static void SetUp() => Layers.Ignore(Leaving, "Default", Resting, Held, Grouped, Door);
@@ -40,5 +43,8 @@ public static class BoardPhysics
     public static Body2D Body() =>
         new() { IsKinematic = true, IgnoresGravity = true, IsContinuous = true, Constraints = Freeze.Rotation };
 
-    public static FingerDrag Drag(FingerSelectable selection) => new(selection) { Depth = BoardSpace.BlockTop };
+    public static FingerPicker Picker() => new() { LayerMask = BlockMask, Depth = BoardSpace.BlockTop, Reach = 0.5f };
+
+    public static FingerDrag Drag(FingerSelectable selection) =>
+        new(selection) { Depth = BoardSpace.BlockTop, Guide = new GapFinder(selection).Guide };
 }

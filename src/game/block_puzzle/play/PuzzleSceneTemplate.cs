@@ -20,7 +20,7 @@ public static class PuzzleSceneTemplate
                 // The first touch starts the level before it picks a block.
                 new Node("Touch").With(
                     new Finger().As(out var finger),
-                    new FingerPicker { LayerMask = BoardPhysics.BlockMask, Depth = BoardSpace.BlockTop, Reach = 0.5f }),
+                    BoardPhysics.Picker().As(out var picker)),
                 new Node("Board").With(
                     new GridManager().As(out var grid),
                     new LevelController { gridManager = grid }.As(out var level)),
@@ -43,6 +43,7 @@ public static class PuzzleSceneTemplate
             gameEffectManager = effects,
             sfxManager = sounds,
             fingerDown = finger,
+            fingerPicker = picker,
             bgRenderer = sky,
             normalBgSprite = Night,
             freezeSprite = "scenery/frost",

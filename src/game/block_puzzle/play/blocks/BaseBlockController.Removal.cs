@@ -10,8 +10,17 @@ public partial class BaseBlockController
     private static readonly EBlockInteraction[] PrioritizedInteractions =
         [EBlockInteraction.Frozen, EBlockInteraction.Bomb, EBlockInteraction.Lock, EBlockInteraction.Rope];
 
+    public enum RenderingMode { Opaque, Cutout, Fade, Transparent }
+
     /// <summary>A layer is on its way into a door or the vacuum.</summary>
     public bool IsMovingToDoor { get; private set; }
+
+    /// <summary>The last two modes blend with what is behind and hide nothing; the first two are solid.</summary>
+    public static void SetRenderingMode(Material material, RenderingMode mode)
+    {
+        if (Enum.IsDefined(mode))
+            material.HasFadingVertices = mode is RenderingMode.Fade or RenderingMode.Transparent;
+    }
 
     /// <summary>Lines the block up with the door ahead, and takes it out of the player's hand.</summary>
     public void OnPreMoveToDoor(Vector2 direction, int doorLayerMask)

@@ -12,6 +12,8 @@ public sealed class PartBlockController : Component
 
     public BaseBlockController BlockController { get; private set; } = null!;
 
+    public bool IsHeld => IsRunning && BlockController.IsSelected;
+
     public void Initialize(BaseBlockController blockController)
     {
         BlockController = blockController;

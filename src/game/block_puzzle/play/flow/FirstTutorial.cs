@@ -5,18 +5,20 @@ public sealed class FirstTutorial : Component
 {
     public const string Key = "Assets/GameS/GamePlays/Tessaro/Prefabs/FirstTutorial.prefab";
 
+    public const float CaptionHeight = 130;
+
     private const float Seconds = 2;
 
     public required Node hand;
     public required Node hint;
 
-    /// <summary>Picks a block that already stands in the lane of its door.</summary>
+    /// <summary>Picks a block that has a straight, free way to its door.</summary>
     public void Demonstrate(LevelController level)
     {
         var (block, door) = level.AllBlocks.Reverse()
             .SelectMany(_ => level.AllDoors, (block, door) => (block, door))
-            .FirstOrDefault(pair => pair.door.IsBlockCanMoveThrough(pair.block) && pair.door.IsBlockPartInSideDoor(pair.block));
-        hint.At = OnCanvas(level.gridManager.Bounds.At(new Vector2(0.5f, 0))) - new Vector2(0, 130);
+            .FirstOrDefault(pair => pair.door.IsBlockFitDoor(pair.block));
+        hint.At = OnCanvas(level.gridManager.Bounds.At(new Vector2(0.5f, 0))) - new Vector2(0, CaptionHeight);
         hand.Active = block != null;
         if (block == null)
             return;

@@ -19,9 +19,11 @@ public sealed partial class GameController
 
     public GameTimer Timer { get; private set; } = new(0, FreezeSeconds);
 
+    private bool IsInPlay => State is GameState.Playing or GameState.WaitingToUseBoosterItem;
+
     public void Update()
     {
-        if (State is not (GameState.Playing or GameState.WaitingToUseBoosterItem) || _isTutorialBooster || _isInterrupted)
+        if (!IsInPlay || _isTutorialBooster || _isInterrupted)
             return;
 
         // A board that was cleared while a booster waited has not been won.
@@ -30,7 +32,7 @@ public sealed partial class GameController
 
         Timer.OnUpdate(Time.Delta);
         levelController.OnUpdateDoors(Time.Delta);
-        if (!Timer.IsFreezeTimer.Value && !Timer.IsPaused && _stateMachine.CanFire(GameStateTrigger.OutOfTime))
+        if (!Timer.IsFreezeTimer.Value && !Timer.IsPaused && IsInPlay)
             levelController.OnUpdateBlocks(Time.Delta);
 
         // The doors or a bomb may just have ended the level. A win in the last frame beats the clock.
@@ -58,7 +60,8 @@ public sealed partial class GameController
         bgRenderer.Tint = Color.White;
         var configLevel = LevelFiles.FileNumberOf(CurrentLevel);
         cameraController.OnInitLevel(configLevel);
-        cameraController.Frame(levelController.gridManager.Bounds);
+        var captionHeight = Shell.Progress.IsShowFirstTutorial ? 0 : FirstTutorial.CaptionHeight;
+        cameraController.Frame(levelController.gridManager.Bounds, captionHeight);
         levelController.OnInitLevel(materialManager, cameraController);
         Groups.ProcessGroups();
         gameUIManager.OnInit(configLevel, CurrentLevel, Timer, (ELevelDifficulty)levelData.levelType);
@@ -152,6 +155,10 @@ public sealed partial class GameController
     {
         Timer.IsPaused = _isPaused = pause.IsPaused;
         Sound.Mixer.SetPaused(pause.IsPaused && Timer.IsFreezeTimer.Value);
+
+        // A block in the hand could otherwise be played on behind the popup, with the clock stopped.
+        if (pause.IsPaused)
+            fingerPicker.Drop();
     }
 
     private void OnBlockDestroyed(BlockDestroyedEvent removal)

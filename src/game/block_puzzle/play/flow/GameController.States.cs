@@ -99,7 +99,9 @@ public sealed partial class GameController
     private void EnterPlaying()
     {
         gameUIManager.OnPlaying();
-        Timer.IsPaused = false;
+
+        // A booster may finish its work behind the pause menu.
+        Timer.IsPaused = _isPaused;
         levelController.OnPlaying();
         Groups.OnEnterPlaying();
         CheckConditionToActiveResumeAds();

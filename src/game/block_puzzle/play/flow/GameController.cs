@@ -10,6 +10,7 @@ public sealed partial class GameController : Component, IUpdatable
     public required GameUIManager gameUIManager;
     public required LevelController levelController;
     public required Finger fingerDown;
+    public required FingerPicker fingerPicker;
     public required Picture bgRenderer;
     public required Sprite freezeSprite;
     public required Sprite normalBgSprite;

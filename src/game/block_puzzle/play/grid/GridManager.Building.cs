@@ -34,6 +34,16 @@ public sealed partial class GridManager
         await BlindBoxManager.Instance.SpawnAllBox();
     }
 
+    /// <summary>A developer's preview: bare floor in place of the board, at that board's size.</summary>
+    public void GenerateGrid()
+    {
+        var (columns, rows) = _lastSnapCell + new Cell(1, 1);
+        bool[] cells = [.. Enumerable.Repeat(true, columns * rows)];
+        var floor = new LevelData { gridWidth = columns, gridHeight = rows, gridState = cells };
+        CleanGridBase();
+        Node.Add(BoardModel.Whole(floor)).At = new Vector2(1 - columns, 1 - rows) * CellSize / 2;
+    }
+
     public void OnCleanLevel() => _level?.End();
 
     private void CleanGridBase()
@@ -117,7 +127,7 @@ public sealed partial class GridManager
     {
         var wall = await Place(WallTemplate.Key((WallType)data.variantType), data);
         wall.Find<WallBlock>()?.Init((CardinalDirection)data.direction);
-        wall.Find<WallCorner>()?.InitFromData((DiagonalDirection)data.direction);
+        wall.Find<WallCorner>()?.InitFromData((WallCorner.ECorner)data.direction);
     }
 
     private async Task GenerateRestrict(PlacedShapeData data)

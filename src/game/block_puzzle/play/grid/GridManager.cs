@@ -37,6 +37,15 @@ public sealed partial class GridManager : Component
 
     public void CleanupEventSubscribe() => _eventHandleDisposable?.Dispose();
 
+    /// <summary>A developer's check of the snap.</summary>
+    public void Test()
+    {
+        var random = Runtime.Current.Random;
+        var point = Bounds.At(new Vector2(random.NextSingle(), random.NextSingle())).WithZ();
+        Log.Info($"pos: {point}");
+        Log.Info($"GetNearestCellPosition: {GetNearestCellPosition(point)}");
+    }
+
     private void Measure(LevelData level)
     {
         Log.Info($"Level Width: {level.gridWidth}");

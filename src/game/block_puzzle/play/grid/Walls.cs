@@ -2,6 +2,8 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
 public sealed class WallBlock : Component
 {
+    public CardinalDirection wallDirection;
+
     /// <summary>Turns a piece of the bottom side of the rim to the given side.</summary>
     public static float AngleOf(CardinalDirection side) => side switch
     {
@@ -11,14 +13,22 @@ public sealed class WallBlock : Component
         _ => 0,
     };
 
-    public void Init(CardinalDirection wallDirection) => Node.Angle = AngleOf(wallDirection);
+    public void Init(CardinalDirection wallDirection)
+    {
+        this.wallDirection = wallDirection;
+        RotateWall();
+    }
+
+    public void RotateWall() => Node.Angle = AngleOf(wallDirection);
 }
 
 public sealed class WallCorner : Component
 {
-    public DiagonalDirection Corner { get; private set; }
+    public enum ECorner { TopLeft, TopRight, BottomRight, BottomLeft }
 
-    public void InitFromData(DiagonalDirection corner) => Corner = corner;
+    public ECorner Corner { get; private set; }
+
+    public void InitFromData(ECorner corner) => Corner = corner;
 }
 
 public sealed class ObstacleBlockController : Component;

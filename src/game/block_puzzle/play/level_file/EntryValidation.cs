@@ -82,7 +82,7 @@ internal static class EntryValidation
             Require(text is not null, where, "is null");
             var (state, number, color) = LevelReader.Parse<ObjectState>(text, where);
             RequireRange((int)state, 0, (int)AllBlockState.JumpLock, $"{where}.State");
-            Require(Belongs(state, kind), where, $"{state} does not belong on a {kind}");
+            Require((state, kind) != (AllBlockState.JumpLock, ObjectType.Block), where, "JumpLock does not belong on a Block");
 
             var isAxis = state is AllBlockState.VerticalLock or AllBlockState.HorizontalLock;
             if (isAxis || state is AllBlockState.InnerBlock or AllBlockState.Rope or AllBlockState.Cut or AllBlockState.Connect)
@@ -100,18 +100,11 @@ internal static class EntryValidation
         }
     }
 
-    private static bool Belongs(AllBlockState state, ObjectType kind) => kind switch
-    {
-        ObjectType.Block => state != AllBlockState.JumpLock,
-        ObjectType.Door => state is AllBlockState.Ice or AllBlockState.Lock or AllBlockState.Star or AllBlockState.JumpLock,
-        _ => false,
-    };
-
     private static (int Min, int Max) NumberRange(AllBlockState state, ObjectType kind) => (state, kind) switch
     {
-        (AllBlockState.Ice, ObjectType.Door) or (AllBlockState.Bomb, _) => (1, MaxNumber),
+        (AllBlockState.Ice, ObjectType.Door) or (AllBlockState.Bomb, ObjectType.Block) => (1, MaxNumber),
         (AllBlockState.Ice or AllBlockState.Lock or AllBlockState.Cut, ObjectType.Block) => (0, MaxNumber),
-        (AllBlockState.Rope, _) => (1, MaxRopes),
+        (AllBlockState.Rope, ObjectType.Block) => (1, MaxRopes),
         _ => (int.MinValue, int.MaxValue),
     };
 

@@ -58,9 +58,12 @@ public sealed class GameCameraController : Component
     public void SetCameraRotationX(float rotationX) => GameCamera.Euler = GameCamera.Euler with { X = rotationX };
 
     /// <summary>Moves the camera, without turning it, until the board fills the stage. A huge board widens the lens.</summary>
-    public void Frame(Rect board)
+    /// <param name="board">In the world.</param>
+    /// <param name="captionHeight">Canvas units to keep free under the board.</param>
+    public void Frame(Rect board, float captionHeight)
     {
-        var room = Vector2.Min(Stage.Size, board.Size / BoardSpace.CellSize * LargestCell);
+        var stage = new Rect(Stage.Min + new Vector2(0, captionHeight), Stage.Max);
+        var room = Vector2.Min(stage.Size, board.Size / BoardSpace.CellSize * LargestCell);
         var unitsPerCanvas = board.Size / room;
         var halfView = Screen.CanvasSize.Y / 2 * Math.Max(unitsPerCanvas.X, unitsPerCanvas.Y);
         GameCamera.FieldOfView = Math.Max(GameCamera.FieldOfView, 2 * Maths.AngleOf(new Vector2(FarthestStand, halfView)));
@@ -72,7 +75,7 @@ public sealed class GameCameraController : Component
             var centre = GameCamera.CanvasToWorld(seen.Centre);
             var excess = seen.Size / room;
             GameCamera.WorldPosition = centre + (GameCamera.WorldPosition - centre) * Math.Max(excess.X, excess.Y);
-            GameCamera.WorldPosition += GameCamera.CanvasToWorld(OnCanvas(board).Centre) - GameCamera.CanvasToWorld(Stage.Centre);
+            GameCamera.WorldPosition += GameCamera.CanvasToWorld(OnCanvas(board).Centre) - GameCamera.CanvasToWorld(stage.Centre);
         }
     }
 
