@@ -48,7 +48,8 @@ public sealed class Body2D : Component
 
     internal Body Simulated { get; } = new() { BodyType = BodyType.Dynamic };
 
-    private Vector2 FreeAxes => new(Constraints.HasFlag(Freeze.X) ? 0 : 1, Constraints.HasFlag(Freeze.Y) ? 0 : 1);
+    // Not HasFlag, which allocates until the runtime has optimised its caller.
+    private Vector2 FreeAxes => new((Constraints & Freeze.X) == 0 ? 1 : 0, (Constraints & Freeze.Y) == 0 ? 1 : 0);
 
     public void AddImpulse(Vector2 impulse)
     {
