@@ -12,7 +12,7 @@ public sealed class CalendarTests
     [InlineData("10:00:00", 0)]
     [InlineData("10:59:59.5", 0)]
     [InlineData("12:00:00", 1)]
-    public void TheNextDayOpensAtTheNextResetHour(string claimedAt, int daysLater)
+    public void The_next_day_opens_at_the_next_reset_hour(string claimedAt, int daysLater)
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(1));
         var calendar = app.OpenCalendar();
@@ -29,7 +29,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void AFinishedWeekShowsAsClaimedUntilTheNextBegins()
+    public void A_finished_week_shows_as_claimed_until_the_next_begins()
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(1));
         for (var day = 0; day < 7; day++)
@@ -51,7 +51,7 @@ public sealed class CalendarTests
     [InlineData(1, 2, 1100, 2)]
     [InlineData(2, 1, 1100, 1)]
     [InlineData(40, 0, 1000, 1)]
-    public void AClockSetBackLosesAsManyDays(int daysBack, int currentDay, int coins, uint freezes)
+    public void A_clock_set_back_loses_as_many_days(int daysBack, int currentDay, int coins, uint freezes)
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(1));
         for (var day = 0; day < 3; day++)
@@ -69,9 +69,10 @@ public sealed class CalendarTests
     [Theory]
     [InlineData("rubbish")]
     [InlineData("-1")]
+    [InlineData("0")]
     [InlineData("""{ "rewards": [null, { "items": [null] }] }""")]
     [InlineData("""{ "rewards": null }""")]
-    public void WhateverCannotBeReadCountsAsAbsent(string text)
+    public void Whatever_cannot_be_read_counts_as_absent(string text)
     {
         string[] keys =
         [
@@ -95,7 +96,7 @@ public sealed class CalendarTests
     [InlineData("""{ "utc_datetime": "2025-03-10T09:30:00+00:00" }""", true)]
     [InlineData("""{ "utc_datetime": "2025-03-10T08:30:00+00:00" }""", false)]
     [InlineData("<html>", false)]
-    public void TheWebClockNotesTheMarkInLocalTime(string answer, bool isNoted)
+    public void The_web_clock_notes_the_mark_in_local_time(string answer, bool isNoted)
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(1));
         app.Log.Expect("server!");

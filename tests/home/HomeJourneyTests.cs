@@ -30,7 +30,7 @@ public sealed class HomeJourneyTests
     private static MetaGameDataController Building => Shell.Resolve<MetaGameDataController>();
 
     [Fact]
-    public void ANewPlayerMeetsEveryFeatureAndFindsItAllKept()
+    public void A_new_player_meets_every_feature_and_finds_it_all_kept()
     {
         using var app = TestApp.Start(NewInstall);
         app.WaitFor<CalendarPopup>();

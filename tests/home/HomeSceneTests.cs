@@ -1,12 +1,13 @@
 using System.Text.Json.Nodes;
 using Plumora.Home;
+using TovikSdk;
 
 namespace Plumora.Tests.Home;
 
 public sealed class HomeSceneTests
 {
     [Fact]
-    public void TheStripMarksHardLevelsAndOutlastsAnUnreadableFile()
+    public void The_strip_marks_hard_levels_and_outlasts_an_unreadable_file()
     {
         using var app = TestApp.Start(new Launch(StartScene.Home)
         {
@@ -42,7 +43,7 @@ public sealed class HomeSceneTests
     [InlineData("Spin", 16, "The lucky wheel opens after level 16")]
     [InlineData("SpinTab", 16, "The lucky wheel opens after level 16")]
     [InlineData("Season", 31, "The season opens after level 31")]
-    public void AFeatureThatIsStillLockedSaysWhenItOpens(string button, int level, string notice)
+    public void A_feature_that_is_still_locked_says_when_it_opens(string button, int level, string notice)
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(level));
         app.Wait(0.5);
@@ -56,7 +57,8 @@ public sealed class HomeSceneTests
     [InlineData(1, true, true, false)]
     [InlineData(2, true, false, true)]
     [InlineData(1, false, false, false)]
-    public void TheDailyRewardIsPointedOutOnTheFirstVisitOnly(int version, bool isEnabled, bool opensCalendar, bool isTagged)
+    public void The_daily_reward_is_pointed_out_on_the_first_visit_only(
+        int version, bool isEnabled, bool opensCalendar, bool isTagged)
     {
         var config = new JsonObject { ["daily_rewarded_version"] = version, ["is_enable_daily_rewarded"] = isEnabled };
         using var app = TestApp.Start(new Launch(StartScene.Home) { Config = config.ToJsonString() });
@@ -68,7 +70,7 @@ public sealed class HomeSceneTests
     }
 
     [Fact]
-    public void ASpecialBlockIsIntroducedOncePerLaunch()
+    public void A_special_block_is_introduced_once_per_launch()
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(7));
         Assert.Equal("Arrow Block", app.WaitFor<UnlockBlockPopup>().blockText.GetText());
@@ -79,7 +81,7 @@ public sealed class HomeSceneTests
     }
 
     [Fact]
-    public void TheOfferIsMadeOnceADayToAPlayerOutOfLives()
+    public void The_offer_is_made_once_a_day_to_a_player_out_of_lives()
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(1, """{ "life_reload_time": 999999 }"""));
         Assert.False(app.Shows("Offer"));
@@ -96,7 +98,19 @@ public sealed class HomeSceneTests
     }
 
     [Fact]
-    public void RemovingAdvertsLowersTheTabBarAndTakesTheOfferAway()
+    public void A_newer_version_brings_the_update_button()
+    {
+        using var app = TestApp.Start(HomePlayer.AtLevel(1, stored:
+            [(VersionChecker.LATEST_VERSION_KEY, "99.0"), (VersionChecker.LAST_CHECK_DATE_KEY, "2999-01-01")]));
+        VersionChecker.Instance.CacheRemoteConfig(isShowUpdatePopup: true, popupIntervalMinutes: 0);
+        VersionChecker.Instance.RequestCheckVersion();
+        app.Runtime.Scenes.Load(SceneIndex.CurrentHome);
+        app.Wait(1);
+        Assert.True(app.Shows("Update"));
+    }
+
+    [Fact]
+    public void Removing_adverts_lowers_the_tab_bar_and_takes_the_offer_away()
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(1));
         var bar = app.Find<TabHomeManager>()!.Node;

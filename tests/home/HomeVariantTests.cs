@@ -10,7 +10,7 @@ public sealed class HomeVariantTests
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void TheRightButtonsShowAndEachLeadsSomewhereAndBack(int buildType, int shopType, int dailyVersion)
+    public void The_right_buttons_show_and_each_leads_somewhere_and_back(int buildType, int shopType, int dailyVersion)
     {
         var config =
             $$"""{ "build_type": {{buildType}}, "Shop_type": {{shopType}}, "daily_rewarded_version": {{dailyVersion}} }""";

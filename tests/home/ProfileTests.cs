@@ -5,7 +5,7 @@ namespace Plumora.Tests.Home;
 public sealed class ProfileTests
 {
     [Fact]
-    public void TheLastFrameCostsOneWholeVideo()
+    public void The_last_frame_costs_one_whole_video()
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(1, """{ "disable_all_ads": false }"""));
         var portrait = app.Find<AvatarAndFrameVisualController>()!;
@@ -16,7 +16,7 @@ public sealed class ProfileTests
 
         app.Tap(last.itemImage.CanvasBounds.Centre);
         app.WatchAdvert();
-        Assert.Equal((false, "home/frame_6"), (last.lockOverlay.Active, portrait.frameImage.Sprite.Name));
+        Assert.Equal((false, "home/frame_9"), (last.lockOverlay.Active, portrait.frameImage.Sprite.Name));
         last = LastFrame(app.Restart());
         Assert.Equal((false, true), (last.lockOverlay.Active, last.checkmark.Active));
     }
@@ -24,7 +24,7 @@ public sealed class ProfileTests
     [Theory]
     [InlineData(" Zoë-7 b ", " Zo7 b ", "Zo7 b")]
     [InlineData("<#!>", "", "Ann")]
-    public void TypingReplacesTheNameWithItsPlainLetters(string typed, string shown, string stored)
+    public void Typing_replaces_the_name_with_its_plain_letters(string typed, string shown, string stored)
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(1, stored: (PlayerNameManager.PlayerNameKey, "Ann")));
         app.Tap("Profile");

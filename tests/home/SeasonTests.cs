@@ -5,7 +5,7 @@ namespace Plumora.Tests.Home;
 public sealed class SeasonTests
 {
     [Fact]
-    public void TheTutorialShowsOnceAndThePackStaysOwnedForItsSeason()
+    public void The_tutorial_shows_once_and_the_pack_stays_owned_for_its_season()
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(33));
         app.Tap("Season");
@@ -25,11 +25,24 @@ public sealed class SeasonTests
         Assert.Equal((true, "29d 9h"), (card.btnBuy.Interactable, card.timeRemaining.Text));
     }
 
+    [Fact]
+    public void A_pack_bought_with_the_clock_behind_the_seasons_start_is_owned()
+    {
+        using var app = TestApp.Start(HomePlayer.AtLevel(33));
+        app.Tap("Season");
+        app.Tap("Got it");
+        var card = app.WaitFor<PremiumBattlePassShopPackItem>();
+        app.LeaveFor(TimeSpan.FromDays(-2));
+        app.Tap(card.btnBuy);
+        app.ConfirmPurchase();
+        Assert.Equal("OWNED", card.priceBuy.Text);
+    }
+
     [Theory]
     [InlineData("23:59:00", "23h 59m")]
     [InlineData("01:00:00", "1h 0m")]
     [InlineData("00:59:30", "59m 30s")]
-    public void TheCountdownShowsItsTwoLargestUnits(string left, string text)
+    public void The_countdown_shows_its_two_largest_units(string left, string text)
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(1));
         var season = BattlePassTimeSingleton.Instance;

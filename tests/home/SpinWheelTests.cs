@@ -13,7 +13,7 @@ public sealed class SpinWheelTests
     [InlineData("0,0,0,1,0,0,0,0", "+1", 1000, 1, 2, 1)]
     [InlineData("0,0,0,0,1,0,0,0", "30m", 1000, 1, 1, 1)]
     [InlineData("0,0,0,0,0,1,0,0", "+1", 1000, 1, 1, 2)]
-    public void TheTopSegmentIsGranted(string weights, string caption, int coins, uint freezes, uint hammers, uint vacuums)
+    public void The_top_segment_is_granted(string weights, string caption, int coins, uint freezes, uint hammers, uint vacuums)
     {
         using var app = TestApp.Start(Weighted(weights));
         var wheel = app.OpenWheel();
@@ -29,7 +29,7 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
-    public void EachVideoTakesAnHourOffTheWait()
+    public void Each_video_takes_an_hour_off_the_wait()
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(Unlocked));
         app.SpinOnce();
@@ -46,7 +46,7 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
-    public void APrizeOutlivesAnAppClosedInMidSpinAndIsGrantedOnce()
+    public void A_prize_outlives_an_app_closed_in_mid_spin_and_is_granted_once()
     {
         using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0"));
         app.Tap(app.OpenWheel().btnSpin.button);
@@ -57,12 +57,27 @@ public sealed class SpinWheelTests
         Assert.Equal(1050, app.Progress.CurrentCoin);
     }
 
+    [Fact]
+    public void A_turn_that_was_cut_short_is_paid_before_the_next_free_spin()
+    {
+        using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0"));
+        app.Tap(app.OpenWheel().btnSpin.button);
+        UIPopup.HideAllPopupOfStack();
+        app.Wait(1);
+        app.LeaveFor(TimeSpan.FromHours(3));
+        var wheel = app.OpenWheel();
+        app.CollectPrize();
+        app.Tap(wheel.btnSpin.button);
+        app.CollectPrize();
+        Assert.Equal(1100, app.Progress.CurrentCoin);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(4.6, 2)]
     [InlineData(7.4, 2)]
     [InlineData(100, 3)]
-    public void AClockSetBackLosesOnePrizeForEveryThreeHours(double hoursBack, int lost)
+    public void A_clock_set_back_loses_one_prize_for_every_three_hours(double hoursBack, int lost)
     {
         using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0"));
         for (var spin = 0; spin < 3; spin++)
@@ -81,7 +96,7 @@ public sealed class SpinWheelTests
     [InlineData("1,2,3")]
     [InlineData("0,0,0,0,0,0,0,0")]
     [InlineData("2147483647,1,1,1,1,1,1,1")]
-    public void UnusableWeightsGiveEqualChances(string weights)
+    public void Unusable_weights_give_equal_chances(string weights)
     {
         using var app = TestApp.Start(Weighted(weights));
         Assert.Equal(Enumerable.Repeat(1, 8), SpinPrizes.ReadWeights());
@@ -91,7 +106,7 @@ public sealed class SpinWheelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheSpaceKeySpinsOnlyForADeveloper(bool isDeveloper)
+    public void The_space_key_spins_only_for_a_developer(bool isDeveloper)
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(Unlocked) with { IsDeveloper = isDeveloper });
         var wheel = app.OpenWheel();

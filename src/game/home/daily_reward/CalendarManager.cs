@@ -7,9 +7,9 @@ namespace Quillmere.DailyRewards;
 public sealed class CalendarManager : PersistentSingleton<CalendarManager>
 {
     public const string PopupName = "CalendarPopup";
-    private const string FirstTimeKey = "IsFirstTimeDailyReward";
+    public const string FirstTimeKey = "IsFirstTimeDailyReward";
 
-    private readonly RewardHistory<CalendarDayProperties> _history = new(DAILY_REWARD_HISTORY_STACK_REWARD);
+    private readonly StackData _history = new();
     private DailyRewardsData _data = new();
     private DateTime _savedTime;
     private int _savedDay;
@@ -17,25 +17,30 @@ public sealed class CalendarManager : PersistentSingleton<CalendarManager>
 
     public IReadOnlyList<CalendarDayProperties> AllDays => _data.allDays;
 
-    /// <summary>The first reset hour after the last claim.</summary>
-    private DateTime NextOpening => _savedTime.Date.AddHours(_resetHour).AddDays(_savedTime.Hour < _resetHour ? 0 : 1);
+    /// <summary>From the last claim to the opening of the next.</summary>
+    public TimeSpan timeToPass { get; private set; }
 
     /// <summary>Counted from 0.</summary>
     public int GetCurrentDay() => _savedDay;
 
     /// <summary>The current day can be claimed.</summary>
-    public bool TimeExpired() => KeyValueStoreUtils.GetBool(FirstTimeKey, true) || TimeMethods.Now >= NextOpening;
+    public bool TimeExpired() =>
+        KeyValueStoreUtils.GetBool(FirstTimeKey, true) || TimeMethods.SubtractTime(_savedTime) >= timeToPass;
 
-    public TimeSpan GetRemainingTimeSpan() => TimeExpired() ? TimeSpan.Zero : TimeMethods.SubtractTime2(NextOpening);
+    public TimeSpan GetRemainingTimeSpan() => TimeExpired() ? TimeSpan.Zero : timeToPass - TimeMethods.SubtractTime(_savedTime);
 
     public string GetRemainingTime() => TimeMethods.Countdown(GetRemainingTimeSpan());
 
     public void Initialize(bool openPopup)
     {
-        _data = (DailyRewardsData)Runtime.Current.Assets.Get(DailyRewardsData.Address);
         _resetHour = Math.Clamp(Remote.Int(TIME_RESET_DAILY_REWARDS), 0, 23);
+        if (!TryLoadData())
+            return;
+        if (!_history.IsEmpty)
+            DLog.Log("Đã khôi phục lịch sử nhận quà!");
         _savedDay = TimeMethods.LoadDay(DAILY_REWARD_CURRENT_DAY) is > 0 and var day && day < AllDays.Count ? day : 0;
-        CheckAntiCheat(openPopup);
+        if (!CheckAntiCheat(openPopup))
+            timeToPass = _savedTime == default ? new TimeSpan(_data.hours, _data.minutes, _data.seconds) : UntilResetHour();
     }
 
     /// <returns>True if the clock was found set back behind the last claim.</returns>
@@ -46,40 +51,71 @@ public sealed class CalendarManager : PersistentSingleton<CalendarManager>
         if (now >= _savedTime)
             return false;
 
-        Log.Info($"ANTI CHEAT: now: {now} last: {_savedTime}");
-        var daysBack = (_savedTime.Date - now.Date).Days;
-        StartWaitingFor(Math.Max(_savedDay - daysBack, 0));
-        foreach (var day in _history.Pop(daysBack))
-            RetakeDailyReward(day);
+        DLog.Log($"ANTI CHEAT: now: {now} last: {_savedTime}");
+        var dayPassed = (_savedTime.Date - now.Date).Days;
+        StartWaitingFor(Math.Max(_savedDay - dayPassed, 0));
+        AntiCheatDailyReward(dayPassed);
+        timeToPass = UntilResetHour();
         if (openPopup)
-            Runtime.Current.Scenes.FindAll<CalendarPopup>().LastOrDefault()?.RefreshText();
+            Runtime.Current.Scenes.FindAll<CalendarPopup>().LastOrDefault()?.Initialize(AllDays, _savedDay, TimeExpired());
         return true;
     }
 
     public void ShowCalendar()
     {
         Initialize(openPopup: false);
+        if (AllDays is [])
+        {
+            Log.Warning("The calendar has no days to show.");
+            return;
+        }
+
         var popup = UIPopup.Get(PopupName);
         if (HomeSceneManager.GetInstance() is { } home)
             popup.SetParent(home.canvasDailyReward);
-        popup.Get<CalendarPopup>().Initialize(AllDays);
+        popup.Get<CalendarPopup>().Initialize(AllDays, _savedDay, TimeExpired());
         popup.Push();
     }
 
-    /// <summary>Claims the current day.</summary>
-    public void ButtonClick() => Runtime.Current.Saves.Commit(() =>
+    public void ButtonClick(CalendarDayProperties day)
     {
-        var day = AllDays[_savedDay];
-        KeyValueStoreUtils.SetBool(FirstTimeKey, false);
         GoToNextDay();
         ReceiveDailyReward(day);
-        SaveRewardDailyClaim(day);
-    });
+    }
 
     public void GoToNextDay()
     {
         GameSingleton.Instance.prevDay = _savedDay;
         StartWaitingFor(_data.resetAtEnd ? (_savedDay + 1) % AllDays.Count : Math.Min(_savedDay + 1, AllDays.Count - 1));
+    }
+
+    public void NextDay() => GoToNextDay();
+
+    public void OnClaimReward() => timeToPass = UntilResetHour();
+
+    /// <summary>Does nothing: only the end of the week starts the calendar over.</summary>
+    public void ResetCalendar() { }
+
+    public static void ReceiveDailyReward(CalendarDayProperties day)
+    {
+        foreach (var reward in day.Rewards)
+        {
+            reward.Prize.Grant();
+            var name = reward.rewardType == EDailyRewardType.InfiniteHeart ? "infiniteHeart" : $"{reward.rewardType}";
+            DLog.Log($"Received {name}: {reward.rewardValue}");
+        }
+    }
+
+    public static void RetakeDailyReward(CalendarDayProperties day)
+    {
+        foreach (var reward in day.Rewards)
+            reward.Prize.TakeBack();
+    }
+
+    public void SaveRewardDailyClaim(CalendarDayProperties item)
+    {
+        HomeSceneManager.GetInstance()?.ActiveDailyRewardEvent?.Invoke();
+        _history.Push(item);
     }
 
     protected override void OnSingletonInitialized()
@@ -88,23 +124,31 @@ public sealed class CalendarManager : PersistentSingleton<CalendarManager>
         Initialize(openPopup: false);
     }
 
-    private static void ReceiveDailyReward(CalendarDayProperties day)
+    private bool TryLoadData()
     {
-        foreach (var reward in day.Rewards)
-            reward.Prize.Grant();
+        try
+        {
+            _data = (DailyRewardsData)Runtime.Current.Assets.Get(DailyRewardsData.Address);
+            return true;
+        }
+        catch (CatalogueException failure)
+        {
+            Log.Warning($"The calendar is not set up: {failure.Message}");
+            return false;
+        }
     }
 
-    private static void RetakeDailyReward(CalendarDayProperties day)
+    private void AntiCheatDailyReward(int dayPassed)
     {
-        foreach (var reward in day.Rewards)
-            reward.Prize.TakeBack();
+        foreach (var day in _history.Pop(dayPassed))
+        {
+            DLog.Log($"Data Retake: {day.items.Length} rewards {day.items.FirstOrDefault()?.rewardValue}");
+            RetakeDailyReward(day);
+        }
     }
 
-    private void SaveRewardDailyClaim(CalendarDayProperties day)
-    {
-        _history.Push(day);
-        HomeSceneManager.GetInstance()?.ActiveDailyRewardEvent?.Invoke();
-    }
+    private TimeSpan UntilResetHour() =>
+        _savedTime.Date.AddHours(_resetHour).AddDays(_savedTime.Hour < _resetHour ? 0 : 1) - _savedTime;
 
     private void StartWaitingFor(int day)
     {

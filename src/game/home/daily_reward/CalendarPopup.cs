@@ -12,10 +12,18 @@ public sealed class CalendarPopup : PopupBehaviour
 
     private static CalendarManager Manager => CalendarManager.Instance;
 
-    public void Initialize(IReadOnlyList<CalendarDayProperties> allDays)
+    public void Initialize(IReadOnlyList<CalendarDayProperties> allDays, int currentDay, bool timeExpired)
     {
         foreach (var (index, (cell, day)) in days.Zip(allDays).Index())
-            cell.Initialize(index + 1, day);
+            cell.Initialize(index + 1, day, currentDay, timeExpired);
+        RefreshText();
+    }
+
+    public void Refresh(int currentDay, bool timeExpired)
+    {
+        foreach (var cell in days)
+            cell.Refresh(currentDay, timeExpired);
+        ChangeBtnClaimState(timeExpired);
     }
 
     public void RefreshText()
@@ -23,14 +31,19 @@ public sealed class CalendarPopup : PopupBehaviour
         var isOpen = Manager.TimeExpired();
         remainingTime.Text = isOpen ? "CLAIM" : Manager.GetRemainingTime();
         remainingTime.Style = remainingTime.Style.Sized(isOpen ? 80 : 60);
-        (ClaimButton.Interactable, rewardReady.Active, nextRewardIn.Active) = (isOpen, isOpen, !isOpen);
-        foreach (var cell in days)
-            cell.Refresh(Manager.GetCurrentDay(), isOpen);
+        (rewardReady.Active, nextRewardIn.Active) = (isOpen, !isOpen);
+        Refresh(Manager.GetCurrentDay(), isOpen);
     }
+
+    public void ChangeBtnClaimState(bool state) => ClaimButton.Interactable = state;
+
+    public void ChangeMaskGreyInactive(bool state, int currentDay) => days[currentDay].maskGreyInactive.Active &= !state;
+
+    public void ClosePopup() => Hide();
 
     protected override void WhenShowing()
     {
-        RefreshText();
+        DLog.Log("OnShow Daily Rewards");
         WhileShown.Every(1, RefreshText);
         ClaimButton.Clicked += Claim;
     }

@@ -13,7 +13,11 @@ public sealed class DailyRewardButton : Component
 
     public static void ShowCalendar() => Calendar.Show();
 
-    public static void ShowDailyRewardAds() => UIPopup.Open(VideoPanelName);
+    public static void ShowDailyRewardAds()
+    {
+        DLog.Log("ShowDailyRewardAds");
+        UIPopup.Open(VideoPanelName);
+    }
 
     protected override void WhenEnabled()
     {

@@ -13,12 +13,20 @@ public sealed class DailyRewardsData : ICatalogue
     /// <summary>Start over after the last day, instead of offering it again and again.</summary>
     public bool resetAtEnd;
 
+    /// <summary>With the minutes and seconds: the wait to assume when the last claim has no real date.</summary>
+    public int hours = 24;
+
+    public int minutes;
+    public int seconds;
     public List<CalendarDayProperties> allDays = [];
 
     public void Validate() => CatalogueFile.RequireList(allDays, nameof(allDays), 7, 7, (day, path) =>
         CatalogueFile.RequireList(day.items, $"{path}.{nameof(day.items)}", 0, 4, (item, itemPath) =>
             CatalogueFile.Require(Content.Exists($"art/{item!.dayTexture}.svg"), itemPath, "Its picture is missing.")));
 }
+
+/// <summary>The days that have been claimed.</summary>
+public sealed class StackData() : RewardHistory<CalendarDayProperties>(GameConstants.DAILY_REWARD_HISTORY_STACK_REWARD);
 
 public sealed class CalendarDayProperties
 {

@@ -23,20 +23,23 @@ public sealed class DayButtonScript : Component
     public required Node maskGreyInactive;
     public required Node openGlow;
 
+    private CalendarDayProperties _day = new();
     private CalenderDayPropertiesItem[] _rewards = [];
 
     public int dayNumber { get; private set; }
     public bool availableToClaim { get; private set; }
 
-    public void Initialize(int number, CalendarDayProperties day)
+    public void Initialize(int number, CalendarDayProperties day, int currentDay, bool timeExpired)
     {
-        (dayNumber, dayText.Text) = (number, $"Day {number}");
+        (dayNumber, _day, dayText.Text) = (number, day, $"Day {number}");
         _rewards = [.. day.Rewards.Take(rewardImage.Length)];
         foreach (var (slot, reward) in _rewards.Index())
         {
             (rewardImage[slot].Active, rewardImage[slot].Sprite) = (true, reward.dayTexture);
             rewardValue[slot].SetText(reward.Prize.Caption);
         }
+
+        Refresh(currentDay, timeExpired);
     }
 
     public void Refresh(int currentDay, bool timeExpired)
@@ -53,7 +56,21 @@ public sealed class DayButtonScript : Component
             return;
         availableToClaim = false;
         Shell.Analytics.DailyRewardClaim(dayNumber);
-        CalendarManager.Instance.ButtonClick();
+        Runtime.Current.Saves.Commit(Claim);
+        PlayClaimEffects();
+        CalendarManager.Instance.OnClaimReward();
+    }
+
+    private void Claim()
+    {
+        KeyValueStoreUtils.SetBool(CalendarManager.FirstTimeKey, false);
+        CalendarManager.Instance.ButtonClick(_day);
+        DLog.Log($"Button clicked: type: {_rewards.FirstOrDefault()?.rewardType ?? EDailyRewardType.None}");
+        CalendarManager.Instance.SaveRewardDailyClaim(_day);
+    }
+
+    private void PlayClaimEffects()
+    {
         foreach (var (reward, image) in _rewards.Zip(rewardImage))
         {
             if (reward.rewardType == EDailyRewardType.Coin)

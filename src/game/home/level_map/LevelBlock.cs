@@ -28,7 +28,7 @@ public sealed class LevelBlock : Component
         levelType = type;
         levelNumber.SetText($"{level}");
         (hardGroup.Active, veryHardGroup.Active, lockIcon.Active) = (type == LevelType.Hard, type == LevelType.VeryHard, isLock);
-        levelNumberTextShadow.SetColor(isDisable ? TextColorOption.Grey : ColorOf(type));
+        levelNumberTextShadow.SetColor(ColorOf(type));
         levelTypeTextShadow.Setup(ColorOf(type), type switch
         {
             LevelType.Hard => "HARD",

@@ -3,9 +3,11 @@ using System.Text.Json;
 namespace Plumora.Home;
 
 /// <summary>What has been given so far, oldest first, as JSON in the key-value store. One that cannot be read is empty.</summary>
-public sealed class RewardHistory<T>(string key) where T : class
+public abstract class RewardHistory<T>(string key) where T : class
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    public bool IsEmpty => Load().Count == 0;
 
     public void Push(T reward) => Save([.. Load(), reward]);
 
@@ -21,7 +23,7 @@ public sealed class RewardHistory<T>(string key) where T : class
     {
         try
         {
-            var stored = JsonSerializer.Deserialize<StackData>(KeyValueStoreUtils.GetString(key, "{}"), Options);
+            var stored = JsonSerializer.Deserialize<Stored>(KeyValueStoreUtils.GetString(key, "{}"), Options);
             return [.. stored?.rewards.OfType<T>() ?? []];
         }
         catch (JsonException)
@@ -32,9 +34,9 @@ public sealed class RewardHistory<T>(string key) where T : class
     }
 
     private void Save(List<T?> rewards) =>
-        KeyValueStoreUtils.SetString(key, JsonSerializer.Serialize(new StackData { rewards = rewards }, Options));
+        KeyValueStoreUtils.SetString(key, JsonSerializer.Serialize(new Stored { rewards = rewards }, Options));
 
-    private sealed class StackData
+    private sealed class Stored
     {
         public List<T?> rewards = [];
     }

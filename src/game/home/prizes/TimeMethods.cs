@@ -13,10 +13,14 @@ public static class TimeMethods
     /// <summary>In local time. A moment that is absent or cannot be read becomes the present one.</summary>
     public static DateTime LoadTime(string saveName)
     {
-        if (long.TryParse(KeyValueStoreUtils.GetString(saveName), out var stored) && (stored & TicksMask) < Latest.Ticks)
+        if (!SaveExists(saveName))
+            return SaveTime(saveName);
+
+        var text = KeyValueStoreUtils.GetString(saveName);
+        DLog.Log(text);
+        if (long.TryParse(text, out var stored) && (stored & TicksMask) < Latest.Ticks)
             return Runtime.Current.Clock.ToLocal(new DateTime(stored & TicksMask, DateTimeKind.Utc));
-        if (SaveExists(saveName))
-            Log.Warning($"The time under '{saveName}' cannot be read.");
+        Log.Warning($"The time under '{saveName}' cannot be read.");
         return SaveTime(saveName);
     }
 

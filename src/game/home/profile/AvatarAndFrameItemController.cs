@@ -30,22 +30,25 @@ public sealed class AvatarAndFrameItemController : Component
     public void OnClick()
     {
         if (_isLocked && LocksApply)
-            Shell.Ads.ShowVideoAds(GameConstants.UNLOCK_BG_ADS_REQUEST_CODE, Unlock);
+            Shell.Ads.ShowVideoAds(GameConstants.UNLOCK_BG_ADS_REQUEST_CODE, Unlock, outlivesScene: true);
         else
             Choose();
     }
 
     protected override void WhenCreated() => Node.Get<Button>().Clicked += OnClick;
 
+    // By the time the reward arrives, the profile may have been closed or opened anew, and the home may have been left.
     private void Unlock()
     {
+        _itemManager = Runtime.Current.Scenes.FindAll<ItemContainerManager>().LastOrDefault() ?? _itemManager;
         Choose();
         _itemManager.UnlockItem(ItemId, _avatarType);
     }
 
     private void Choose()
     {
-        Bus.Publish(new ClickItemInProfilePopupEvent(_avatarType, ItemId));
+        if (HomeSceneManager.GetInstance() != null)
+            Bus.Publish(new ClickItemInProfilePopupEvent(_avatarType, ItemId));
         _itemManager.SelectItem(ItemId, _avatarType);
     }
 }

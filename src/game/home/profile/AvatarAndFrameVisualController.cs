@@ -3,12 +3,13 @@ namespace Plumora.Home;
 /// <summary>Shows the chosen avatar in the chosen frame, and follows each new choice.</summary>
 public sealed class AvatarAndFrameVisualController : Component
 {
-    public required Sprite[] avatarSprites;
-    public required Sprite[] frameSprites;
     public Picture? avatarImage;
     public Picture? frameImage;
 
-    public Sprite[] SpritesOf(AvatarType type) => type == AvatarType.Avatar ? avatarSprites : frameSprites;
+    public required Sprite[] AvatarSprites { get; init; }
+    public required Sprite[] FrameSprites { get; init; }
+
+    public Sprite[] SpritesOf(AvatarType type) => type == AvatarType.Avatar ? AvatarSprites : FrameSprites;
 
     public void LoadSavedAvatarAndFrame()
     {

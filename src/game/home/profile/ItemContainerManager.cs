@@ -42,7 +42,7 @@ public sealed class ItemContainerManager : Component
             return;
         KeyValueStoreUtils.SetBool(UnlockKey(avatarType), true);
         if (avatarType == _listed)
-            items[id].SetLockAvatar(false);
+            items.LastOrDefault()?.SetLockAvatar(false);
     }
 
     public void ClearContainer()

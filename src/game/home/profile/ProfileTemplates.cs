@@ -3,7 +3,7 @@ namespace Plumora.Home;
 public static class ProfileTemplates
 {
     private const int Avatars = 9;
-    private const int Frames = 6;
+    private const int Frames = 9;
     private const int Columns = 3;
     private const float Pitch = 236;
 
@@ -38,8 +38,8 @@ public static class ProfileTemplates
             .Holding(new Picture("home/frame_1") { Width = size }.As(out var frame))
             .With(visual = new AvatarAndFrameVisualController
             {
-                avatarSprites = Numbered("home/avatar", Avatars),
-                frameSprites = Numbered("home/frame", Frames),
+                AvatarSprites = Numbered("home/avatar", Avatars),
+                FrameSprites = Numbered("home/frame", Frames),
                 avatarImage = avatar,
                 frameImage = frame,
             });

@@ -13,8 +13,13 @@ public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTime
     /// <summary>The midnight before it began.</summary>
     public DateTime SeasonStart => GetSeasonEndTime().AddDays(-SeasonDays);
 
+    /// <summary>The moment at which a purchase counts: now, or the season's start if the clock was set back behind it.</summary>
+    public DateTime NowInSeason => SeasonStart > TimeMethods.Now ? SeasonStart : TimeMethods.Now;
+
     public void Reload()
     {
+        if (KeyValueStore.HasKey(SeasonEndTimeKey))
+            DLog.Log("Has stored key");
         if (!DateTime.TryParse(KeyValueStoreUtils.GetString(SeasonEndTimeKey), CultureInfo.InvariantCulture, out _seasonEndTime))
             Reset();
     }

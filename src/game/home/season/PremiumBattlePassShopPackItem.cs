@@ -28,15 +28,22 @@ public sealed class PremiumBattlePassShopPackItem : PopupBehaviour
         (btnBuy.Interactable, priceBuy.Text) = paidUnlocked ? (false, "OWNED") : (true, Store.GetPriceText(Product));
     }
 
+    public void ClosePopup() => Hide();
+
     protected override void WhenShowing()
     {
         RefreshText();
         WhileShown.Every(1, RefreshText);
         btnBuy.Clicked += BuyBundleAction;
-        WhileShown.Subscribe<ProductBoughtEvent>(bought =>
-        {
-            if (bought.Is(Product))
-                BuySuccess();
-        });
+        WhileShown.Subscribe<ProductBoughtEvent>(OnProductBought);
+    }
+
+    private void OnProductBought(ProductBoughtEvent bought)
+    {
+        DLog.Log("Buy Battle Pass Pack");
+        if (!bought.Is(Product))
+            return;
+        DLog.Log("Buy Battle Pass Pack Successfully");
+        BuySuccess();
     }
 }

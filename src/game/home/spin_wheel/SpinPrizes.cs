@@ -23,6 +23,9 @@ public sealed record RewardItem(ETypeRewardSpinWheel enumRewardSpinWheel, [prope
     };
 }
 
+/// <summary>The prizes that the wheel has given.</summary>
+public sealed class StackDataSpinWheel() : RewardHistory<RewardItem>(SPIN_REWARD_HISTORY_STACK);
+
 /// <summary>The wheel's prizes: their odds, the one that is still owed, and those that were given.</summary>
 public static class SpinPrizes
 {
@@ -41,14 +44,13 @@ public static class SpinPrizes
         new(Coin, "shop/coins_3", 200),
     ];
 
-    private static readonly RewardHistory<RewardItem> History = new(SPIN_REWARD_HISTORY_STACK);
+    private static readonly StackDataSpinWheel History = new();
 
     /// <summary>The prize that was spun for and not yet collected. It is stored, so closing the app cannot lose it.</summary>
-    public static RewardItem? Owed =>
-        KeyValueStoreUtils.GetInt(OwedKey, -1) is >= 0 and var index && index < All.Count ? Of(index) : null;
+    public static RewardItem? Owed => OwedIndex is { } spinIndex ? All[SegmentOf(spinIndex)] : null;
 
-    /// <summary>The segment that a clockwise turn by that many segments brings under the needle.</summary>
-    public static RewardItem Of(int spinIndex) => All[(All.Count - spinIndex) % All.Count];
+    private static int? OwedIndex =>
+        KeyValueStoreUtils.GetInt(OwedKey, -1) is >= 0 and var index && index < All.Count ? index : null;
 
     /// <summary>The weights by spin index, which is the remote list backwards.</summary>
     public static int[] ReadWeights()
@@ -64,10 +66,17 @@ public static class SpinPrizes
     public static void Owe(int spinIndex) => KeyValueStoreUtils.SetInt(OwedKey, spinIndex);
 
     /// <summary>Grants the prize that is owed, once.</summary>
-    public static void ReceiveReward()
+    public static void Collect()
     {
-        if (Owed is not { } item)
-            return;
+        if (OwedIndex is { } spinIndex)
+            ReceiveReward(spinIndex);
+    }
+
+    public static void ReceiveReward(int resultIndex)
+    {
+        var segment = SegmentOf(resultIndex);
+        var item = All[segment];
+        DLog.Log($"resIdxRandom: {resultIndex}  actualRewardIndex: {segment}");
         Runtime.Current.Saves.Commit(() =>
         {
             item.Prize.Grant();
@@ -80,7 +89,11 @@ public static class SpinPrizes
 
     public static void AntiCheatSpinWheel(int count)
     {
+        DLog.Log($"HOUR PASSED: {count}");
         foreach (var item in History.Pop(count))
             RetakeRewardSpin(item);
     }
+
+    /// <summary>The segment that a clockwise turn by that many segments brings under the needle.</summary>
+    private static int SegmentOf(int spinIndex) => (All.Count - spinIndex) % All.Count;
 }

@@ -32,15 +32,15 @@ public sealed class SpinRewardPopup : PopupBehaviour
     private async Task Collect()
     {
         continueButton.Interactable = false;
+        Sound.Play(claimCoinSfx);
         var isCoin = _typeReward == ETypeRewardSpinWheel.Coin;
         if (isCoin)
         {
             effectGetCoin.PlayFrom(iconReward);
-            Sound.Play(claimCoinSfx);
             await this.Delay(1);
         }
 
-        SpinPrizes.ReceiveReward();
+        SpinPrizes.Collect();
         await this.Delay(isCoin ? 0.5f : 0.25f);
         Hide();
     }

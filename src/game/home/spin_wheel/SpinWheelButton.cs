@@ -25,6 +25,7 @@ public sealed class SpinWheelButton : Component
         {
             Rest(0.1f);
             ShowAdsToGetTime();
+            DLog.Log("Ads Clicked");
             return;
         }
 
@@ -32,22 +33,21 @@ public sealed class SpinWheelButton : Component
         Wheel.TurnWheel();
         Wheel.ResetTime();
         Shell.Analytics.SpinFreeLuckySpin();
+        DLog.Log($"Free Clicked: savetime: {TimeMethods.Now}");
     }
 
     public void ShowAdsToGetTime()
     {
         if (!Shell.Bridge.IsVideoRewardAvailable())
         {
+            DLog.Log("SHOW ADS GET TIME NO ADS AVAILABLE");
+            button.Interactable = true;
             CommonMessagePopup.OpenAdsUnavailable();
             return;
         }
 
-        var wheel = Wheel;
-        Shell.Ads.ShowVideoAds(DEFAULT_ADS_REQUEST_CODE, () =>
-        {
-            wheel.SubtractTimeRemaining();
-            Shell.Analytics.VideoRewardedToReduceTimeLuckySpin();
-        });
+        DLog.Log("SHOW ADS GET TIME");
+        Shell.Ads.ShowVideoAds(DEFAULT_ADS_REQUEST_CODE, PayForVideo, outlivesScene: true);
     }
 
     public void ChangeButtonType(ETypeSpinWheelButton newType)
@@ -64,6 +64,12 @@ public sealed class SpinWheelButton : Component
     {
         Rest(0.25f);
         button.Clicked += ClickButtonSpin;
+    }
+
+    private static void PayForVideo()
+    {
+        SpinWheelController.SubtractTimeRemaining();
+        Shell.Analytics.VideoRewardedToReduceTimeLuckySpin();
     }
 
     private void Rest(float seconds)

@@ -36,11 +36,11 @@ public sealed partial class SpinWheelController
         RefreshText();
     }
 
-    /// <summary>Counts one video, which takes an hour off the wait.</summary>
-    public void SubtractTimeRemaining()
+    /// <summary>Counts one video, which takes an hour off the wait, whether or not the wheel is still up.</summary>
+    public static void SubtractTimeRemaining()
     {
         KeyValueStoreUtils.SetInt(SPIN_COUNT_ADS_SUBTRACT_TIME, VideosWatched + 1);
-        RefreshText();
+        GetInstance()?.RefreshText();
     }
 
     public void RefreshText()

@@ -44,11 +44,13 @@ public sealed partial class SpinWheelController : PopupBehaviour
             UIPopup.Open(GameConstants.POPUP_SPIN_REWARD_POPUP);
     }
 
-    protected override void WhenShowing() => Init();
-
-    private void Init()
+    public void Init()
     {
+        if (_percentReward is not [])
+            return;
         _percentReward = SpinPrizes.ReadWeights();
+        foreach (var weight in _percentReward)
+            DLog.Log(weight);
         foreach (var (segment, reward) in rewardItemComponents.Zip(SpinPrizes.All))
             segment.SetData(reward);
         LoadCoolDown();
@@ -57,6 +59,15 @@ public sealed partial class SpinWheelController : PopupBehaviour
         var input = Runtime.Current.Input;
         input.KeyPressed += TurnOnSpace;
         WhileShown.OnEnd(() => input.KeyPressed -= TurnOnSpace);
+    }
+
+    protected override void WhenShowing() => Init();
+
+    // A turn that was cut short still owes its prize, and the wheel does not turn again until that is collected.
+    protected override void WhenShown()
+    {
+        if (!IsTurning)
+            ShowResult();
     }
 
     private void TurnOnSpace(Key key)
@@ -71,6 +82,7 @@ public sealed partial class SpinWheelController : PopupBehaviour
             return false;
         IsTurning = true;
         var spinIndex = Shell.Random.GetRandomIndex(_percentReward);
+        DLog.Log(spinIndex);
         SpinPrizes.Owe(spinIndex);
         var endAngle = -(spinIndex * 360 / _percentReward.Length) - Shell.Random.GetInt(10, 15) * 360;
         this.Tween(Wheel.Angle, endAngle, seconds, angle => Wheel.Angle = angle).Eased(Curve).Then(SettleWheel);

@@ -26,6 +26,7 @@ public sealed partial class AdsHelper
     private bool _isShowResumeAds;
     private bool _isAOAInterrupted;
     private bool _isPurchasingIAP;
+    private bool _videoOutlivesScene;
 
     public AdsHelper(ITovikBridge bridge)
     {
@@ -35,7 +36,11 @@ public sealed partial class AdsHelper
         hub.Subscribe<InterAdsCallback>(OnInterAdsCallback).Until(_hubSubscriptions);
 
         // The screen that a reward was meant for has gone with its scene.
-        Runtime.Current.Scenes.Unloaded += _videos.DropAll;
+        Runtime.Current.Scenes.Unloaded += () =>
+        {
+            if (!_videoOutlivesScene)
+                _videos.DropAll();
+        };
     }
 
     public enum AdPosition { CENTER, TOP_CENTER, BOT_CENTER }
@@ -106,7 +111,10 @@ public sealed partial class AdsHelper
     }
 
     /// <summary>The action runs when the reward arrives, and never otherwise.</summary>
-    public void ShowVideoAds(int requestCode, Action? onFinishAction)
+    /// <param name="requestCode">Comes back with the reward.</param>
+    /// <param name="onFinishAction">Pays the reward.</param>
+    /// <param name="outlivesScene">The action needs nothing of the present scene, so it is still run in the next.</param>
+    public void ShowVideoAds(int requestCode, Action? onFinishAction, bool outlivesScene = false)
     {
         if (GameConstants.ADS_OFF)
             return;
@@ -120,6 +128,7 @@ public sealed partial class AdsHelper
 
         _videoExpiry?.Cancel();
         _videos.DropAll();
+        _videoOutlivesScene = outlivesScene;
         _videos.Expect(requestCode, onFinishAction);
         _bridge.ShowVideoAds(null, requestCode);
     }

@@ -18,16 +18,24 @@ public sealed class DailyCheck : Component
 
     private static string CurrentDate => $"{TimeMethods.Now:yyyyMMdd}";
 
+    /// <summary>There is nothing to prepare: the checks run as the home starts.</summary>
+    public void Init() { }
+
     public void CheckToShowDailyRewards()
     {
-        if (!Remote.Bool(RK_ENABLE_DAILY_REWARD) || KeyValueStore.HasKey(LastCheckDateKeyShowDailyRewards))
+        if (!Remote.Bool(RK_ENABLE_DAILY_REWARD))
             return;
         if (DailyRewardButton.IsCalendarVersion)
-            Calendar.Show();
-        else
-            dailyRewardNew.Active = true;
-        KeyValueStoreUtils.SetString(LastCheckDateKeyShowDailyRewards, CurrentDate);
+        {
+            ShowDailyReward();
+            return;
+        }
+
+        DLog.Log("Publish ShowDailyRewardAds");
+        OnFirstVisit(() => dailyRewardNew.Active = true);
     }
+
+    public void ShowDailyReward() => OnFirstVisit(Calendar.Show);
 
     public void CheckToShowInfiniteLives()
     {
@@ -57,5 +65,13 @@ public sealed class DailyCheck : Component
         activeDailyReward.Active = !KeyValueStore.HasKey(DAILY_REWARD_HISTORY_STACK_REWARD);
         activeDailyReward.FindAbove<Button>()!.Clicked += SetActiveDailyReward;
         HomeSceneManager.GetInstance()?.ActiveDailyRewardEvent += SetActiveDailyReward;
+    }
+
+    private static void OnFirstVisit(Action pointOut)
+    {
+        if (KeyValueStore.HasKey(LastCheckDateKeyShowDailyRewards))
+            return;
+        pointOut();
+        KeyValueStoreUtils.SetString(LastCheckDateKeyShowDailyRewards, CurrentDate);
     }
 }

@@ -1,0 +1,4 @@
+namespace Plumora.Home;
+
+/// <summary>Only a marker: it is <see cref="SimpleViewController"/> that answers a lost connection.</summary>
+public sealed class InternetState : Component;
