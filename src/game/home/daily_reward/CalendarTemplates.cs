@@ -44,11 +44,11 @@ public static class CalendarTemplates
         var row = new Line(Axis.Horizontal, spacing: 20) { Children = [.. Enumerable.Range(0, slots).Select(_ => Slot())] };
         return new Picture(slots > 1 ? "ui/card_violet" : "ui/card_blue") { At = at, Size = size }.Holding(
                 Cover("ui/card_gold").As(out var glow).Holding(Ornaments.Glory(at: default, size: 250)),
-                new Label(TextStyles.Outlined(44)) { Anchor = Anchor.Top, At = new(0, -46) }.As(out var title),
                 row,
                 Cover("ui/card_grey", alpha: 0.3f).As(out var mask),
                 new Widget("Claimed") { Anchor = Anchor.Fill }.As(out var claimed)
-                    .Holding(Cover("ui/card_green", alpha: 0.6f), Ornaments.Tick(at: default, size: 130)))
+                    .Holding(Cover("ui/card_green"), Ornaments.Tick(at: new(0, -16), size: 130)),
+                new Label(TextStyles.Outlined(44)) { Anchor = Anchor.Top, At = new(0, -46) }.As(out var title))
             .With(new DayButtonScript
             {
                 dayText = title,

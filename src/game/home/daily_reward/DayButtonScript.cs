@@ -76,7 +76,7 @@ public sealed class DayButtonScript : Component
             if (reward.rewardType == EDailyRewardType.Coin)
                 effectGetCoin.PlayFrom(image);
             else
-                RewardFlight.Standard.Play(image);
+                RewardFlight.Standard.Play(image, stage: Node);
         }
     }
 }

@@ -18,7 +18,7 @@ public static class SeasonTemplates
             new Picture("ui/card_violet") { At = new(0, -235), Size = new(760, 580) }.Holding(
                 Ornaments.Glory(at: new(-225, 110), size: 300),
                 new Picture("icons/crown") { At = new(-225, 115), Width = 210 }.With(new Sway(degrees: 4, period: 2.6f)),
-                new Label(TextStyles.Outlined(62), "Supporter Pass") { At = new(125, 195), Size = new(440, 0) },
+                new Label(TextStyles.Outlined(62), "Season Pass") { At = new(125, 195), Size = new(440, 0) },
                 new Label(TextStyles.Outlined(40), "Says thank you for this season. It holds no coins or items.")
                 {
                     At = new(125, 55),
