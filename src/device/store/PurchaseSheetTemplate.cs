@@ -11,7 +11,7 @@ internal static class PurchaseSheetTemplate
             new Label(DeviceLook.Text.Sized(40), "Sandbox store") { At = new(0, 285) },
             new Label(DeviceLook.Heading, title) { At = new(0, 180), Size = new(900, 0) },
             new Label(DeviceLook.Heading.Sized(84), price) { At = new(0, 70) },
-            new Label(DeviceLook.Text.Sized(42), "This is a test purchase. No money is taken.") { At = new(0, -50) },
+            new Label(DeviceLook.Text.Sized(38), "This is a test purchase. No money is taken.") { At = new(0, -50) },
             Choice("Cancel", DeviceLook.Night, at: new(-230, -230)).As(out var cancel),
             Choice("Buy", Color.Hex(0x3f7fd6), at: new(230, -230)).As(out var buy));
 

@@ -55,6 +55,7 @@ public static class GameConstants
     public const string POPUP_LIST = "ListPopup";
     public const string POPUP_PROFILE = "ProfilePopup";
     public const string POPUP_REFILL_HEART = "RefillHeartPopup";
+    public const string INCREASE_LIMIT_HEART_MAX_POPUP = "IncreaseLimitHeartMaxPopup";
     public const string POPUP_SHOP = "ShopPopup";
     public const string POPUP_SPINNING = "SpinWheelWindowColor";
     public const string POPUP_GATE_CLOSED = "TempEndGateClosedPopup";

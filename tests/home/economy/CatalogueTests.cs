@@ -12,6 +12,8 @@ public class CatalogueTests
     [InlineData("medium_pack", "starter_pack", "$.ShopBundleConfigs[1]")]
     [InlineData("\"bundleName\": \"Tool Kit\",", "", "$.ShopBundleInRussianConfigs[1]")]
     [InlineData("\"ShopNoAdsBundleConfigs\": [", "\"ShopNoAdsBundleConfigs\": [null, ", "$.ShopNoAdsBundleConfigs")]
+    [InlineData("\"remove_ads\"", "\"remove_ads_bundle\"", "$.NoAdsOffer")]
+    [InlineData("\"HammerValue\": 2", "\"HammerValue\": -2", "$.RevivePack")]
     public void A_faulty_catalogue_stops_start_up_with_the_file_and_the_entry(string sound, string faulty, string entry)
     {
         const string path = "catalogues/shop.json";

@@ -79,19 +79,21 @@ public class CoinSpendingTests
         app.Runtime.Subscribe<PlumoraGame.Scripts.Events.PauseEvent>(pause => pauses.Add(pause.IsPaused));
         app.SetCoins(776);
         var popup = OfferHammer(app);
-        Assert.Equal("<color=red>777</color>", popup.priceText.Text);
 
         app.Tap(popup.buyButton);
         app.WaitFor<ShopPopup>();
+        Assert.Equal(("<color=red>777</color>", Palette.OutlineOn(Tone.Red)), Price());
         app.Progress.AddCoin(1);
         app.Press(Key.Back);
-        Assert.Equal("<color=white>777</color>", popup.priceText.Text);
+        Assert.Equal(("<color=white>777</color>", Palette.OutlineOn(Tone.Blue)), Price());
         app.Tap(popup.buyButton);
         app.Tap(popup.buyButton.CanvasBounds.Centre);
 
         Assert.Equal((0, 2), (app.Owned().Coins, app.Owned().Hammers));
         Assert.Equal([true, false], pauses);
         Assert.Empty(app.Popups);
+
+        (string, Color?) Price() => (popup.priceText.GetText(), popup.priceText.text.Style.Outline);
     }
 
     [Theory]
@@ -110,6 +112,20 @@ public class CoinSpendingTests
         app.WaitUntil(() => !popup.IsAlive);
 
         Assert.Equal(expected, app.Owned());
+    }
+
+    [Fact]
+    public void The_coins_of_a_video_land_in_a_counter_that_outstays_the_booster_popup()
+    {
+        using var app = TestApp.Start();
+        var popup = OfferHammer(app);
+
+        app.Tap(popup.continueByRewardAdsButton);
+        app.WatchAdvert();
+
+        Assert.Empty(app.Popups);
+        app.WaitUntil(() => popup.coinDisplay is { IsRunning: true, coinText.Text: "750" }, 2);
+        app.WaitUntil(() => !popup.coinDisplay.IsAlive, 2);
     }
 
     [Fact]

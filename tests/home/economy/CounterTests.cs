@@ -1,4 +1,5 @@
 using Plumora.Home;
+using Plumora.Look;
 
 namespace Plumora.Tests.Economy;
 
@@ -45,10 +46,30 @@ public class CounterTests
         });
         var isDone = false;
 
-        effect.ShowEffect(() => isDone = true).Forget();
+        stage.Attach(new ShopViewController { coinRewardEffect = effect, getCoinButton = stage.Add(new Button()) })
+            .ShowCoinRewardEffect(() => isDone = true);
         app.WaitUntil(() => isDone, 2);
 
         Assert.Equal(amount, coins.Count(coin => !coin.Active && Vector2.Distance(coin.At, target.At) < 1));
+    }
+
+    [Fact]
+    public void A_countdown_stops_just_past_zero_and_a_count_up_keeps_its_total_between_levels()
+    {
+        using var app = TestApp.Start();
+        var down = new TimeCountDown { timeText = new Label(TextStyles.Body) };
+        var up = new TimeCounter { timeText = new Label(TextStyles.Body) };
+        down.Init(1);
+
+        for (var level = 0; level < 3; level++)
+        {
+            down.OnUpdate(0.75f);
+            up.CleanBeforeNextLevel();
+            up.OnUpdate(0.75f);
+        }
+
+        Assert.Equal(("-0.50 s", true), (down.timeText.Text, down.IsOutOfTime));
+        Assert.Equal(("0.75 s", 2.25f), (up.timeText.Text, up.TotalTimeElapsed));
     }
 
     [Theory]

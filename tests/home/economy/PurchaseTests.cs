@@ -1,6 +1,7 @@
 using Plumora.Device;
 using Plumora.Home;
 using Plumora.Look;
+using Plumora.Tests.Home;
 using static Plumora.Home.ShopProductNames;
 using static Plumora.Tests.Economy.Shopper;
 
@@ -35,7 +36,6 @@ public class PurchaseTests
 
     [Theory]
     [InlineData(out_of_time_pack, 3000, 2)]
-    [InlineData(remove_ads, 0, 0)]
     [InlineData(battle_pass_pack, 0, 0)]
     [InlineData(bomb_explosion_pack, 0, 0)]
     [InlineData(no_gate_open_pack, 0, 0)]
@@ -49,7 +49,7 @@ public class PurchaseTests
         app.ConfirmPurchase();
 
         Assert.Equal(expected, app.Restart().Owned());
-        Assert.Equal(product == remove_ads, Iap.IsPursNoAds.CurrentValue);
+        Assert.False(Iap.IsPursNoAds.CurrentValue);
         Assert.Equal(product == battle_pass_pack, Iap.BattlePassBoughtAt != null);
     }
 
@@ -71,8 +71,25 @@ public class PurchaseTests
         app.ConfirmPurchase();
         app.WaitUntil(() => !lives.IsAlive);
 
-        Assert.Equal((expected, 180), (app.Owned(), expected.Minutes));
+        Assert.Equal((expected, 90), (app.Restart().Owned(), expected.Minutes));
         Assert.True(app.Progress.IsPurchasedInfiniteLives.Value);
+        Assert.True(Iap.IsPursNoAds.CurrentValue);
+    }
+
+    [Fact]
+    public void The_shop_leads_to_the_season_once_the_player_has_seen_it()
+    {
+        using var app = TestApp.Start(HomePlayer.AtLevel(40));
+        app.Open<ShopPopup>(GameConstants.POPUP_SHOP_NAME);
+        Assert.False(app.Shows("SeasonPass"));
+        app.GoBack();
+
+        app.Open<PremiumBattlePassShopPackItem>(Season.PanelName);
+        app.GoBack();
+        app.Open<ShopPopup>(GameConstants.POPUP_SHOP_NAME);
+        app.Tap("SeasonPass");
+
+        app.WaitFor<PremiumBattlePassShopPackItem>();
     }
 
     [Theory]

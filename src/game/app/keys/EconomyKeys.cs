@@ -18,6 +18,6 @@ internal static class EconomyKeys
         popups.Add(POPUP_INFINITE_LIVES_NAME, OfferTemplates.InfiniteLives);
         popups.Add(POPUP_PURCHASE_BOOSTER_NAME, ItemPurchaseTemplate.Build);
         popups.Add(POPUP_REFILL_HEART, RefillTemplates.Refill);
-        popups.Add(IncreaseLimitHeartPopup.PopupName, RefillTemplates.HigherLimit);
+        popups.Add(INCREASE_LIMIT_HEART_MAX_POPUP, RefillTemplates.HigherLimit);
     }
 }

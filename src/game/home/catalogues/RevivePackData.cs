@@ -10,6 +10,9 @@ public record RevivePackData
     public required int ExtraTimeValue;
     public required int SaleOffValue;
 
+    internal bool IsSound =>
+        this is { ExtraTimeValue: > 0, CoinValue: >= 0, TimeFreezeValue: >= 0, HammerValue: >= 0, VaccumValue: >= 0 };
+
     public ShopItemConfig[] Items() =>
     [
         ShopItemConfig.Coins(CoinValue),

@@ -8,6 +8,7 @@ public sealed class ShopDataController() : CatalogueController<ShopDatabase>(Gam
         ["price_item_single_stamina", "price_item_single_infinite_stamina_duration", .. BoosterConfig.PriceKeys];
 
     public ShopBundleConfig InfiniteLivesPack => Database.InfiniteLivesPack;
+    public ShopNoAdsBundleConfig NoAdsOffer => Database.NoAdsOffer;
     public RevivePackData RevivePack => Database.RevivePack;
     public List<int> CoinPackSales => Database.CoinPackSales;
 
@@ -21,9 +22,11 @@ public sealed class ShopDataController() : CatalogueController<ShopDatabase>(Gam
 
     public List<ShopBundleInRussianConfig> GetBundleShopInRussianConfigs() => Database.ShopBundleInRussianConfigs;
 
-    /// <summary>The card in the shop that sells the product, if it is a bundle.</summary>
-    public ShopBundleConfig? BundleOf(ShopProductNames product) =>
-        GetBundleShopConfigs().Concat(GetNoAdsBundleShopConfigs()).FirstOrDefault(bundle => bundle.ShopProductName == product);
+    /// <summary>The bundle that is sold as the product, in the shop or as the offer without adverts.</summary>
+    public ShopBundleConfig? BundleOf(ShopProductNames product) => GetBundleShopConfigs()
+        .Concat(GetNoAdsBundleShopConfigs())
+        .Append(NoAdsOffer)
+        .FirstOrDefault(bundle => bundle.ShopProductName == product);
 
     /// <summary>What a purchase of the product pays: the very entries that its card shows.</summary>
     public ShopItemConfig[] ContentsOf(ShopProductNames product) => product switch

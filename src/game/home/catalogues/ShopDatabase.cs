@@ -20,6 +20,10 @@ public sealed class ShopDatabase : ICatalogue
     public required List<int> CoinPackSales;
 
     public required ShopBundleConfig InfiniteLivesPack;
+
+    /// <summary>What the home's popup sells: the other product that removes the adverts.</summary>
+    public required ShopNoAdsBundleConfig NoAdsOffer;
+
     public required RevivePackData RevivePack;
 
     public void Validate()
@@ -45,6 +49,8 @@ public sealed class ShopDatabase : ICatalogue
         });
         RequireList(ShopBundleInRussianConfigs, nameof(ShopBundleInRussianConfigs), 3, 3, BundleConfig.Validate);
         RequireSoldAs(InfiniteLivesPack, nameof(InfiniteLivesPack), [ShopProductNames.infinite_life_pack]);
+        RequireSoldAs(NoAdsOffer, nameof(NoAdsOffer), [.. ShopProducts.NoAds.Except([ShopNoAdsBundleConfigs[0].ShopProductName])]);
+        Require(RevivePack.IsSound, nameof(RevivePack), "It needs extra time, and no amount below 0.");
     }
 
     private static void RequireSoldAs(ShopBundleConfig bundle, string path, IReadOnlyList<ShopProductNames> products)

@@ -6,7 +6,12 @@ public static class CoinPrice
 {
     /// <summary>Shows a price, in red whenever the player cannot afford it.</summary>
     public static void ShowPrice(this Label label, int price, IOwner owner) => Shell.Progress.CoinValueReactiveProperty
-        .Subscribe(coins => label.Text = $"<color={(coins < price ? "red" : "white")}>{price}</color>")
+        .Subscribe(coins => label.Text = Marked(price, coins))
+        .Until(owner);
+
+    /// <summary>The same, in an outline that turns from blue to red with it.</summary>
+    public static void ShowPrice(this TextShadowBold label, int price, IOwner owner) => Shell.Progress.CoinValueReactiveProperty
+        .Subscribe(coins => label.Setup(coins < price ? TextColorOption.Red : TextColorOption.Blue, Marked(price, coins)))
         .Until(owner);
 
     /// <summary>Takes the coins, or opens the shop if there are too few.</summary>
@@ -20,4 +25,6 @@ public static class CoinPrice
 
         return canPay;
     }
+
+    private static string Marked(int price, int coins) => $"<color={(coins < price ? "red" : "white")}>{price}</color>";
 }

@@ -6,6 +6,9 @@ public static class CounterTemplates
     private const float Width = 280;
     private const float PlusWidth = 84;
 
+    /// <summary>How far a value moves aside for a plus.</summary>
+    private const float AsideForPlus = -28;
+
     /// <param name="at">Its middle.</param>
     /// <param name="anchor">Where it hangs.</param>
     /// <param name="display">The component that counts.</param>
@@ -25,7 +28,7 @@ public static class CounterTemplates
     {
         var pill = Pill("icons/heart", hasPlus ? default : at, hasPlus ? Anchor.Centre : anchor, hasPlus, out var timer);
         var count = IconOf(pill).Add(new Label(TextStyles.Outlined(54, Tone.Red)) { Size = new(76, 0) });
-        pill.Attach(new HeartVisual { heartText = count, timerText = timer });
+        pill.Attach(new HeartVisual { heartText = count, timerText = timer, countingX = timer.At.X });
         return !hasPlus ? pill : new PlainButton(new Vector2(Width + 50, 120), pill.Holding(Plus().As(out var plus)))
         {
             Name = "Lives",
@@ -43,8 +46,9 @@ public static class CounterTemplates
     private static Picture Pill(Sprite icon, Vector2 at, Anchor anchor, bool hasRoomForPlus, out Label value)
     {
         var pill = Pills.Counter(icon, value = new Label(TextStyles.Body.Sized(46), "0"), at, anchor, Width);
+        pill.Add(new Widget("Value") { At = value.At }).Add(value).At = default;
         if (hasRoomForPlus)
-            (value.At, value.Size) = (value.At with { X = -6 }, new Vector2(Width - PlusWidth - 66, 0));
+            (value.At, value.Size) = (new Vector2(AsideForPlus, 0), new Vector2(Width - PlusWidth - 66, 0));
 
         return pill;
     }

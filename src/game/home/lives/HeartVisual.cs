@@ -6,6 +6,9 @@ public sealed class HeartVisual : Component
     public required Label heartText;
     public required Label timerText;
 
+    /// <summary>Where the timer stands while it counts, clear of a plus. "Full" has no plus beside it and stands at 0.</summary>
+    public float countingX;
+
     protected override void WhenEnabled()
     {
         var lives = HeartManager.Instance;
@@ -24,7 +27,11 @@ public sealed class HeartVisual : Component
     private void UpdateHeartText(int count) =>
         (heartText.Text, heartText.At) = HeartManager.Instance.IsUnlimited ? ("∞", new Vector2(0, 6)) : ($"{count}", default);
 
-    private void UpdateTimerText(int seconds) => timerText.Text = seconds < 0 ? "Full" : $"{seconds / 60:D2}:{seconds % 60:D2}";
+    private void UpdateTimerText(int seconds)
+    {
+        timerText.Text = seconds < 0 ? "Full" : $"{seconds / 60:D2}:{seconds % 60:D2}";
+        timerText.At = timerText.At with { X = seconds < 0 ? 0 : countingX };
+    }
 
     private void UpdateUnlimitedState(bool isUnlimited)
     {

@@ -32,6 +32,7 @@ public sealed class PremiumBattlePassShopPackItem : PopupBehaviour
 
     protected override void WhenShowing()
     {
+        KeyValueStoreUtils.SetBool(Season.SeenKey, true);
         RefreshText();
         WhileShown.Every(1, RefreshText);
         btnBuy.Clicked += BuyBundleAction;

@@ -42,7 +42,9 @@ public sealed class FacedButton : Button
         var tone = Interactable ? Tone : Tone.Grey;
         _face.Sprite = $"ui/{_family}_{tone.ToString().ToLowerInvariant()}{(IsPressed ? "_down" : "")}";
         Content.At = new Vector2(0, (FaceAboveMiddle - (IsPressed ? Travel : 0)) * Size.Y / _face.Sprite.Size.Y);
-        foreach (var label in Content.Children.OfType<Label>())
+
+        // A label with a style of its own keeps it.
+        foreach (var label in Content.Children.OfType<Label>().Where(label => label.Find<TextShadowBold>() == null))
             label.Style = label.Style with { Outline = Palette.OutlineOn(tone) };
     }
 }

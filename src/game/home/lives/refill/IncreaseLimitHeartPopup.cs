@@ -3,8 +3,6 @@ namespace Plumora.Home;
 /// <summary>Celebrates a higher maximum of lives.</summary>
 public sealed class IncreaseLimitHeartPopup : PopupBehaviour
 {
-    public const string PopupName = "IncreaseLimitHeartMaxPopup";
-
     public required Button closeButton;
     public required Node confetti;
 

@@ -7,12 +7,14 @@ public sealed class RefillHeartPopup : PopupBehaviour
 
     public required Button getHeartButton;
     public required Button refillFullHeart;
-    public required Label priceText;
+    public required TextShadowBold priceText;
     public required Picture heartPicture;
 
     private int _price;
 
     public static int GetPriceRefillFullLivesByRemote() => Remote.Int("price_refill_full_lives");
+
+    public void SetPrice() => priceText.ShowPrice(_price = GetPriceRefillFullLivesByRemote(), WhileShown);
 
     public void EffectRefillHeart() => Flight.Play(heartPicture).Then(Hide);
 
@@ -23,8 +25,6 @@ public sealed class RefillHeartPopup : PopupBehaviour
         getHeartButton.Clicked += () => Shell.Ads.ShowVideoAds(GameConstants.UNLOCK_BG_ADS_REQUEST_CODE, OnVideoWatched);
         refillFullHeart.Clicked += RefillForCoins;
     }
-
-    private void SetPrice() => priceText.ShowPrice(_price = GetPriceRefillFullLivesByRemote(), WhileShown);
 
     private void OnVideoWatched()
     {

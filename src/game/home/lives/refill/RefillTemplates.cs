@@ -14,7 +14,8 @@ public static class RefillTemplates
                 new Picture("ui/well") { At = new(0, top - 440), Size = new(600, 100) }.Holding(
                     new Picture("icons/clock") { At = new(-235, 2), Width = 76 },
                     new Label(TextStyles.Body.Sized(44), "Next life") { At = new(-70, 0) },
-                    new Label(TextStyles.Body.Sized(54)) { At = new(160, 0), Size = new(220, 0) }.As(out var timer)),
+                    new Widget { At = new(160, 0) }.Holding(
+                        new Label(TextStyles.Body.Sized(54)) { Size = new(220, 0) }.As(out var timer))),
                 new FacedButton("button", Tone.Gold, size,
                     new Label(TextStyles.Outlined(62), "Refill"),
                     new Picture("icons/coin") { Width = 84 },
@@ -28,7 +29,7 @@ public static class RefillTemplates
             {
                 getHeartButton = video,
                 refillFullHeart = refill,
-                priceText = price,
+                priceText = TextShadowBold.On(price),
                 heartPicture = heart,
             });
     }

@@ -6,7 +6,7 @@ public sealed class ItemPurchasePopup : PopupBehaviour
     public required Picture boosterIcon;
     public required Label nameBoosterText;
     public required Label descriptionBoosterText;
-    public required Label priceText;
+    public required TextShadowBold priceText;
     public required Button buyButton;
 
     /// <summary>The booster for a video.</summary>
@@ -14,6 +14,9 @@ public sealed class ItemPurchasePopup : PopupBehaviour
 
     /// <summary>Coins for a video in gold mode, and the booster otherwise.</summary>
     public required Button continueByRewardAdsButton;
+
+    /// <summary>Holds the counter and the flying coins.</summary>
+    public required Node purse;
 
     public required CoinDisplay coinDisplay;
     public required ParticleEmitter coinEffect;
@@ -27,7 +30,8 @@ public sealed class ItemPurchasePopup : PopupBehaviour
 
     public void Init(EBoosterItemType boosterItemType)
     {
-        (_boosterItemType, _itemPrice) = (boosterItemType, Remote.Int(BoosterConfig.PriceKeys[(int)boosterItemType]));
+        _boosterItemType = boosterItemType;
+        SetPriceByRemote();
         if (Shell.Resolve<ItemDataController>().GetBoosterConfig(boosterItemType) is not { } booster)
             return;
 
@@ -35,6 +39,8 @@ public sealed class ItemPurchasePopup : PopupBehaviour
         nameBoosterText.Text = booster.nameBooster;
         descriptionBoosterText.Text = booster.descriptionBooster;
     }
+
+    public void SetPriceByRemote() => _itemPrice = Remote.Int(BoosterConfig.PriceKeys.ElementAt((int)_boosterItemType));
 
     public void BuyItem()
     {
@@ -53,7 +59,6 @@ public sealed class ItemPurchasePopup : PopupBehaviour
         buyButton.Clicked += BuyItem;
         rewardButton.Clicked += BuyByReward;
         continueByRewardAdsButton.Clicked += WatchVideo;
-        coinEffect.Finished += Hide;
     }
 
     protected override void WhenHiding() => Bus.Publish(new PauseEvent(IsPaused: false));
@@ -81,12 +86,23 @@ public sealed class ItemPurchasePopup : PopupBehaviour
         Hide();
     }
 
-    // The popup stays until the coins have landed.
+    // A late reward is paid even if the popup has gone.
     private void GiveCoins()
     {
-        coinDisplay.DisableRefresh();
+        if (Popup.IsUp)
+            FlyCoins();
+
         Shell.Progress.AddCoin(CoinAdsRewarded);
         Shell.Analytics.GetRewardAdsInBuyItem();
+        Hide();
+    }
+
+    // The level has no counter of its own, so this one stays behind until the coins have landed in it.
+    private void FlyCoins()
+    {
+        var stage = Runtime.Current.Scenes.Root.Add(new Canvas("CoinReward", Popup.CustomSortingOrder + 1)).Holding(purse);
+        coinDisplay.DisableRefresh();
+        coinEffect.Finished += () => stage.FadeTo(0, 0.25f).Delayed(0.5f).Unscaled().Then(stage.Destroy);
         coinEffect.PlayFrom(continueByRewardAdsButton, coinDisplay);
     }
 }

@@ -8,15 +8,14 @@ public static class ItemPurchaseTemplate
         var isGoldMode = ItemPurchasePopup.IsGoldMode;
         var height = isGoldMode ? 652 : 847;
         var (top, bottom) = (height / 2, -height / 2);
-        var size = new Vector2(isGoldMode ? 360 : 540, 150);
-        var buy = Buttons.Coins("", at: isGoldMode ? new(-190, bottom + 115) : new(0, bottom + 290), size);
-        var reward = $"{ItemPurchasePopup.CoinAdsRewarded}";
+        var size = new Vector2(isGoldMode ? 330 : 540, 150);
+        var buy = Buttons.Coins("", at: isGoldMode ? new(-215, bottom + 115) : new(0, bottom + 290), size);
         var video = isGoldMode
-            ? Buttons.Captioned(Tone.Green, reward, at: new(190, bottom + 115), size, "icons/video")
+            ? CoinsForVideo(at: new(175, bottom + 115))
             : Buttons.Video("Free", at: new(0, bottom + 115), size);
-        if (isGoldMode)
-            video.Add(new Picture("icons/coin") { Anchor = Anchor.TopRight, At = new(-22, -16), Width = 76 });
-
+        var purse = new Widget("Purse") { Anchor = Anchor.Fill }
+            .WithCoinCounter(out var coins)
+            .Holding(CoinFlight.Build().As(out var coinFlight));
         var spotlight = Ornaments.Spotlight("icons/hammer", at: new(0, top - 175));
         return Dialog.Titled(new Label(TextStyles.Title).As(out var name), height,
                 spotlight.Holding(new Label(TextStyles.Outlined(64), "+1") { At = new(100, -100) }),
@@ -25,19 +24,26 @@ public static class ItemPurchaseTemplate
                 buy,
                 video)
             .WithClose()
-            .WithCoinCounter(out var coins)
-            .Holding(CoinFlight.Build().As(out var coinFlight))
+            .Holding(purse)
             .With(new ItemPurchasePopup
             {
                 boosterIcon = (Picture)spotlight.Children[0],
                 nameBoosterText = name,
                 descriptionBoosterText = description,
-                priceText = buy.Caption,
+                priceText = TextShadowBold.On(buy.Caption),
                 buyButton = buy,
                 rewardButton = boosterVideo,
                 continueByRewardAdsButton = video,
+                purse = purse,
                 coinDisplay = coins,
                 coinEffect = coinFlight,
             });
     }
+
+    // The plus tells this sum from the price beside it.
+    private static FacedButton CoinsForVideo(Vector2 at) => new("button", Tone.Green, new Vector2(410, 150),
+        new Picture("icons/video") { Width = 76 },
+        new Label(TextStyles.Outlined(60), $"+{ItemPurchasePopup.CoinAdsRewarded}") { Size = new(165, 0) },
+        new Picture("icons/coin") { Width = 66 })
+    { Name = "CoinsForVideo", At = at };
 }

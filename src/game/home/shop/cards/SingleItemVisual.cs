@@ -22,7 +22,7 @@ public abstract class SingleItemVisual : Component
         (buttonBuyImage.Interactable, coinImage.Active, priceText.Text) = (!isFull, !isFull, isFull ? "Full" : price);
     }
 
-    protected void Show(ShopItemConfig item, string price)
+    protected void SetData(ShopItemConfig item, string price)
     {
         _offer = (item, price);
         (iconImage.Sprite, nameText.Text) = (item.icon, item.itemName);

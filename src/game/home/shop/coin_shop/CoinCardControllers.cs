@@ -49,11 +49,13 @@ public sealed class ItemShopInRussianController : CoinCardController
     /// <summary>For a card that gives its coins away.</summary>
     public void GetCoin() => GiveFreeCoins(_shopItemConfig.amount);
 
-    protected override void Buy()
+    public void BuyItem()
     {
         base.Buy();
         Bus.Publish(new ResetVisualItemShopIndex2());
     }
+
+    protected override void Buy() => BuyItem();
 
     protected override void Sell()
     {
@@ -82,9 +84,11 @@ public sealed class BundleShopInRussianController : CoinCardController
 
     public void Init(ShopBundleInRussianConfig config) => _shopBundleConfig = config;
 
-    protected override void Sell()
+    public void OnBuyBundle()
     {
         DLog.Log("BUY BUNDLE");
         Exchange(_shopBundleConfig.items);
     }
+
+    protected override void Sell() => OnBuyBundle();
 }

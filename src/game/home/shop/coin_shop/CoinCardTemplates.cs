@@ -26,7 +26,7 @@ internal static class CoinCardTemplates
 
     public static Widget Bundle(int rank, ParticleEmitter coins)
     {
-        var hero = Hero($"shop/bundle_{rank * 2 + 1}");
+        var hero = Hero($"shop/kit_{rank + 1}");
         var buy = Buttons.Captioned(Tone.Green, "", default, WideButton, "icons/coin");
         var card = Wide(ToneOf(rank), hero, Tray("ui/sheet", width: 620, out var slots), buy, out var name);
         var controller = new BundleShopInRussianController { buttonBuyImage = buy, flightPicture = hero, effectGetCoin = coins };

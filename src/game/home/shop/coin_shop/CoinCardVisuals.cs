@@ -7,7 +7,7 @@ public sealed class ItemShopVisualInRussian : SingleItemVisual
     public void Init(ShopItemConfigInRussian config)
     {
         itemShopController.Init(config);
-        Show(config, itemShopController.CheckFirstItem() ? "FREE" : $"{config.price}");
+        SetData(config, itemShopController.CheckFirstItem() ? "FREE" : $"{config.price}");
     }
 
     public void SetVisualsIndex2(ResetVisualItemShopIndex2 message) => SetVisuals();

@@ -21,8 +21,7 @@ public sealed class ShopViewPanelController : StoreView
     protected override void WhenEnabled()
     {
         base.WhenEnabled();
-        if (KeyValueStoreUtils.GetBool("initBattlePassBefore")
-            && Shell.Progress.DisplayLevel > Shell.Cache.UnlockBattlePassAfterLevel)
+        if (KeyValueStoreUtils.GetBool(Season.SeenKey) && Shell.Progress.DisplayLevel > Shell.Cache.UnlockBattlePassAfterLevel)
             premiumBattlepPass.Active = true;
     }
 }

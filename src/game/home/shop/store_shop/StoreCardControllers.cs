@@ -7,7 +7,7 @@ public abstract class StoreCardController : ShopCardController
 
     public abstract void Celebrate();
 
-    protected override void Buy()
+    protected void RequestPurchase()
     {
         if (Product is { } product)
             Shell.Resolve<IapService>().BuyProduct(product);
@@ -23,7 +23,13 @@ public sealed class ItemShopController : StoreCardController
     /// <summary>For a card that gives its coins away.</summary>
     public void GetCoin() => GiveFreeCoins(_amountCoin);
 
-    public override void Celebrate() => OnFinishAction();
+    public void BuyItem() => RequestPurchase();
+
+    public void ReceiveItemAfterBuy() => OnFinishAction();
+
+    public override void Celebrate() => ReceiveItemAfterBuy();
+
+    protected override void Buy() => BuyItem();
 }
 
 public class BundleShopController : StoreCardController
@@ -33,10 +39,19 @@ public class BundleShopController : StoreCardController
     public void Init(ShopBundleConfig config)
     {
         Product = config.ShopProductName;
+        DLog.Log($"{(config is ShopNoAdsBundleConfig ? "ShopNoAdsBundleConfig" : "_shopBundleConfig")} init : {Product}");
         _hasCoins = config.items.Any(item => item.playerInventory == ShopItemConfig.PlayerInventory.Coins);
     }
 
-    public override void Celebrate() => OnPackPurchase();
+    public void BuyBundle()
+    {
+        DLog.Log("BUY BUNDLE");
+        RequestPurchase();
+    }
+
+    public virtual void ReceiveBundleAfterBuySuccess() => OnPackPurchase();
+
+    public override void Celebrate() => ReceiveBundleAfterBuySuccess();
 
     /// <returns>A job that ends with the flight of the card's picture.</returns>
     public Job OnPackPurchase()
@@ -46,6 +61,8 @@ public class BundleShopController : StoreCardController
 
         return EffectBuyItem();
     }
+
+    protected override void Buy() => BuyBundle();
 }
 
 public sealed class NoAdsBundleShopController : BundleShopController;
@@ -54,7 +71,7 @@ public sealed class NoAdsBundleShopControllerInHome : BundleShopController
 {
     protected override RewardFlight Flight { get; } = new(FadeOut: 1, Rise: 1.5f);
 
-    public override void Celebrate()
+    public override void ReceiveBundleAfterBuySuccess()
     {
         buttonBuyImage.Interactable = false;
         OnPackPurchase().Then(() => Node.FindAbove<UIPopup>()!.Hide());

@@ -31,16 +31,19 @@ public class BundleShopVisual : BundleVisual
 
 public sealed class NoAdsBundleShopVisual : BundleShopVisual;
 
-/// <summary>Shows the same bundle as the shop does, so that one product never has two contents.</summary>
 public sealed class NoAdsBundleShopVisualInHome : BundleShopVisual
 {
-    protected override void WhenCreated() =>
-        Init(Shell.Resolve<IapService>(), Shell.Resolve<ShopDataController>().GetNoAdsBundleShopConfigs()[0]);
+    protected override void WhenCreated() => Init(Shell.Resolve<IapService>(), Shell.Resolve<ShopDataController>().NoAdsOffer);
 }
 
 /// <summary>The face of a single item with a store price.</summary>
 public sealed class ItemShopVisual : SingleItemVisual
 {
-    public void Init(ShopItemConfig config, int priceItem, string isoCurrency) =>
-        Show(config, $"{priceItem:#,0.##} {isoCurrency}");
+    public required ItemShopController itemShopController;
+
+    public void Init(ShopItemConfig config, int priceItem, string isoCurrency)
+    {
+        itemShopController.Init(product: null, amountCoin: 1);
+        SetData(config, $"{priceItem:#,0.##} {isoCurrency}");
+    }
 }

@@ -9,14 +9,24 @@ public abstract class StoreView : Component
     protected static T? Foremost<T>() where T : StoreView =>
         Runtime.Current.Scenes.FindAll<T>().LastOrDefault(view => view.IsRunning);
 
+    /// <summary>How the log names the product's kind, if this view takes note of it.</summary>
+    protected virtual string? KindOf(ProductBoughtEvent bought) =>
+        ShopProducts.CoinPacks.Any(bought.Is) ? "coin pack"
+        : ShopProducts.Bundles.Any(bought.Is) ? "bundles pack"
+        : ShopProducts.NoAds.Any(bought.Is) ? "bundles no ads pack"
+        : null;
+
     private void OnProductBought(ProductBoughtEvent bought)
     {
         if (Foremost<StoreView>() != this)
             return;
 
-        DLog.Log($"IAP Shop Purchased event: {bought.productName}");
+        if (KindOf(bought) is { } kind)
+            DLog.Log($"IAP Shop {kind} Purchased");
+
         var cards = Node.FindAll<StoreCardController>();
         cards.FirstOrDefault(card => card.Product is { } product && bought.Is(product))?.Celebrate();
+        DLog.Log($"IAP Shop Purchased event: {bought.productName}");
         Sound.Play("home/purchase");
     }
 }
@@ -28,4 +38,6 @@ public sealed class NoAdsPopupController : StoreView;
 public sealed class ShopViewBundleController : StoreView
 {
     public static ShopViewBundleController? Instance => Foremost<ShopViewBundleController>();
+
+    protected override string? KindOf(ProductBoughtEvent bought) => ShopProducts.CoinPacks.Any(bought.Is) ? "pack" : null;
 }
