@@ -49,7 +49,8 @@ public sealed class ShopDatabase : ICatalogue
         });
         RequireList(ShopBundleInRussianConfigs, nameof(ShopBundleInRussianConfigs), 3, 3, BundleConfig.Validate);
         RequireSoldAs(InfiniteLivesPack, nameof(InfiniteLivesPack), [ShopProductNames.infinite_life_pack]);
-        RequireSoldAs(NoAdsOffer, nameof(NoAdsOffer), [.. ShopProducts.NoAds.Except([ShopNoAdsBundleConfigs[0].ShopProductName])]);
+        RequireSoldAs(NoAdsOffer, nameof(NoAdsOffer),
+            [.. ShopProducts.NoAds.Except([ShopNoAdsBundleConfigs[0].ShopProductName])]);
         Require(RevivePack.IsSound, nameof(RevivePack), "It needs extra time, and no amount below 0.");
     }
 

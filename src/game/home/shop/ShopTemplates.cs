@@ -25,8 +25,8 @@ public static class ShopTemplates
     }
 
     /// <summary>Puts the player's coins in the top left corner of the screen.</summary>
-    public static T WithCoinCounter<T>(this T screen, out CoinDisplay display) where T : Widget =>
-        screen.Holding(CounterTemplates.Coins(at: new(230, -105), Anchor.TopLeft, out display));
+    public static UIPopup WithCoinCounter(this UIPopup popup, out CoinDisplay display) =>
+        popup.Holding(CounterTemplates.Coins(at: new(230, -105), Anchor.TopLeft, out display));
 
     private static Widget Store(float foot)
     {

@@ -13,9 +13,11 @@ public static class ItemPurchaseTemplate
         var video = isGoldMode
             ? CoinsForVideo(at: new(175, bottom + 115))
             : Buttons.Video("Free", at: new(0, bottom + 115), size);
-        var purse = new Widget("Purse") { Anchor = Anchor.Fill }
-            .WithCoinCounter(out var coins)
-            .Holding(CoinFlight.Build().As(out var coinFlight));
+
+        // Below the level's own top row, since it is still seen when the popup has gone.
+        var purse = new Widget("Purse") { Anchor = Anchor.Fill }.Holding(
+            CounterTemplates.Coins(at: new(230, -290), Anchor.TopLeft, out var coins),
+            CoinFlight.Build().As(out var coinFlight));
         var spotlight = Ornaments.Spotlight("icons/hammer", at: new(0, top - 175));
         return Dialog.Titled(new Label(TextStyles.Title).As(out var name), height,
                 spotlight.Holding(new Label(TextStyles.Outlined(64), "+1") { At = new(100, -100) }),
