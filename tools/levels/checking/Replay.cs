@@ -54,7 +54,7 @@ public static class Replay
     {
         if (app.Board.AllBlocks.FirstOrDefault(block => block.BlockIndex == drag.Blocks[0]) is { BelongToGroup: false } single)
         {
-            app.WaitUntil(() => single.Rig.Drag.Enabled || Loss(app) != null, LongestFlight, "the block to come free");
+            app.WaitUntil(() => single.Rig.Drag.Enabled || app.Puzzle.State != GameState.Playing, LongestFlight, "its release");
         }
 
         app.DragAlong(drag.Path);

@@ -16,7 +16,7 @@ public partial class BaseBlockController
     public bool IsFrozen => FirstActive(EBlockInteraction.Frozen) != null;
     public bool IsBombActive => FirstActive(EBlockInteraction.Bomb) != null;
     public bool IsStarBlock => TryToGetInteraction(EBlockInteraction.Star, out _);
-    public bool IsLockedBlock => TryToGetInteraction(EBlockInteraction.Lock, out _);
+    public bool IsLockedBlock => FirstActive(EBlockInteraction.Lock) != null;
     public bool IsRopeBlock => TryToGetInteraction(EBlockInteraction.Rope, out _);
     public bool IsKeyBlock => TryToGetInteraction(EBlockInteraction.Key, out _);
 
