@@ -8,9 +8,6 @@ namespace Plumora.Levels.Checking;
 /// <summary>Plays a solution in the real game with the pointer, and holds the board against the solver's after each drag.</summary>
 public static class Replay
 {
-    // A block that has been set free stays put until its key or its scissors have flown to it.
-    private const double LongestFlight = 3;
-
     // A process holds one run of the game at a time.
     private static readonly Lock OneRun = new();
 
@@ -27,8 +24,7 @@ public static class Replay
                 app.WaitForLevel();
                 if (solution.LeavingAtStart > 0)
                 {
-                    app.TapCell((0, 0));
-                    app.WaitForBoard();
+                    TouchTheRim(app);
                 }
 
                 foreach (var (index, drag) in solution.Drags.Index())
@@ -50,11 +46,19 @@ public static class Replay
         }
     }
 
+    // Starts the level without picking up a block.
+    private static void TouchTheRim(TestApp app)
+    {
+        app.Tap(Camera.Main!.WorldToCanvas(app.Board.AllDoors[0].Node.WorldPosition with { Z = BoardSpace.BlockTop }));
+        app.WaitForBoard();
+    }
+
     private static void Play(TestApp app, Drag drag)
     {
+        // A block that has been set free stays put until its key or its scissors have flown to it.
         if (app.Board.AllBlocks.FirstOrDefault(block => block.BlockIndex == drag.Blocks[0]) is { BelongToGroup: false } single)
         {
-            app.WaitUntil(() => single.Rig.Drag.Enabled || app.Puzzle.State != GameState.Playing, LongestFlight, "its release");
+            app.WaitUntil(() => single.Rig.Drag.Enabled || single.IsRestrained || app.Puzzle.State != GameState.Playing);
         }
 
         app.DragAlong(drag.Path);

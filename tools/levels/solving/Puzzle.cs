@@ -12,8 +12,8 @@ internal sealed class Puzzle
         // Whenever the search has a free choice it takes the first piece, so the shortest fuses go first.
         Pieces = [.. level.All(ObjectType.Block).Select(block => new Piece(block.Index, block.Shape)).OrderBy(p => p.Fuse)];
         Layers = Pieces.Sum(piece => piece.Colors.Length);
-        var doors = Door.AllOf(level, Layers);
-        IsGated = doors.Any(door => door.HasGateOrLock);
+        Doors = Door.AllOf(level, Layers);
+        IsGated = Doors.Any(door => door.HasGateOrLock);
         Barriers = [.. level.All(ObjectType.Restrict).Select(barrier => (barrier.Shape.Anchor(), barrier.Shape.Color()))];
         Crates = [.. level.All(ObjectType.BlindBox).Select(box => (Footprint.Of(box.Shape), box.Shape.blindBoxRequireValue))];
 
@@ -29,7 +29,7 @@ internal sealed class Puzzle
         {
             var crates = Crates.Where(crate => piece.Cells.Any(cell => crate.Cells.Contains(cell + piece.Shape.Anchor())));
             piece.FreeAfter = crates.Select(crate => crate.Count).Append(piece.FreeAfter).Max();
-            piece.Exits = ExitsOf(piece, doors, SolidExcept(piece.Colors, unwalkable));
+            piece.Exits = ExitsOf(piece, SolidExcept(piece.Colors, unwalkable));
 
             var looks = string.Join(' ', [.. piece.Cells, .. piece.Shape.state, piece.Shape.colorType, piece.FreeAfter]);
             piece.Twin = piece.IsTiedToOthers || twins.TryAdd(looks, index) ? index : twins[looks];
@@ -41,6 +41,9 @@ internal sealed class Puzzle
     public int Height { get; }
     public Piece[] Pieces { get; }
     public Position Start { get; }
+
+    /// <summary>In the file's order.</summary>
+    public Door[] Doors { get; }
 
     /// <summary>Removals that it takes to win.</summary>
     public int Layers { get; }
@@ -117,11 +120,11 @@ internal sealed class Puzzle
         }
     }
 
-    private Exit[][] ExitsOf(Piece piece, Door[] doors, CellSet solid)
+    private Exit[][] ExitsOf(Piece piece, CellSet solid)
     {
         var reach = new Reach(Height);
         reach.Explore(piece.Cells, piece.Shape.Anchor(), piece.Axes, solid, stops: new CellSet(Height));
-        return Array.ConvertAll(piece.Colors, color => doors
+        return Array.ConvertAll(piece.Colors, color => Doors
             .Where(door => door.Takes(color, piece.IsStar))
             .SelectMany(door => door.ExitsFor(piece.Cells))
             .Where(exit => reach.Places.Exists(place => place.Anchor == exit.Anchor))

@@ -1,9 +1,7 @@
-using Plumora.Levels.Authoring;
-
 namespace Plumora.Levels.Solving;
 
 /// <summary>Which drags a position allows, and what follows from each. Keeps scratch space, so one per thread.</summary>
-internal sealed class Rules(Puzzle puzzle)
+internal sealed partial class Rules(Puzzle puzzle)
 {
     private const int Nobody = -1;
 
@@ -191,20 +189,6 @@ internal sealed class Rules(Puzzle puzzle)
         return false;
     }
 
-    private bool CanLeave(Position position, int index, bool mindPockets)
-    {
-        foreach (var exit in ExitsOf(position, index))
-        {
-            if (exit.Anchor == position.Pieces[index].Anchor && exit.Door.IsOpenAfter(position.Removed)
-                && !(mindPockets && _taken.Overlaps(exit.Pocket, default)))
-            {
-                return !puzzle.Holds(position, index);
-            }
-        }
-
-        return false;
-    }
-
     private Position Dragged(Position position, Move move)
     {
         _piecesHandled += position.Pieces.Length;
@@ -217,54 +201,4 @@ internal sealed class Rules(Puzzle puzzle)
 
         return position with { Pieces = pieces };
     }
-
-    // Doors take all that fits at once, before any of those removals counts. A block that has just shed a layer is still
-    // sliding, so it goes again only when everything else has come to rest. Changes the position's own array.
-    private Position Settle(Position position, int heldLeader)
-    {
-        List<int> sliding = [];
-        while (true)
-        {
-            Occupy(position);
-            foreach (var index in heldLeader == Nobody ? [] : Members(position, heldLeader))
-            {
-                _taken.Remove(puzzle.Pieces[index].Cells, position.Pieces[index].Anchor);
-            }
-
-            heldLeader = Nobody;
-            var ready = Standings(position).Where(index => CanLeave(position, index, mindPockets: true)).ToArray();
-            if (ready is [])
-            {
-                return position;
-            }
-
-            var wave = ready.Except(sliding).ToArray() is [_, ..] resting ? resting : ready;
-            sliding.AddRange(wave);
-            foreach (var index in wave)
-            {
-                Peel(position.Pieces, index);
-            }
-
-            position = position with { Removed = position.Removed + wave.Length };
-        }
-    }
-
-    private void Peel(Standing[] pieces, int index)
-    {
-        var rest = Members(new Position(pieces, 0), pieces[index].Leader).Where(member => member != index)
-            .OrderBy(member => puzzle.Pieces[member].ShapeIndex).ToList();
-        pieces[index] = pieces[index] with { Layers = (byte)(pieces[index].Layers - 1), Leader = (short)index };
-        while (rest is [var first, ..])
-        {
-            var joined = Patch.Around(first, rest, IsLinked);
-            rest.RemoveAll(joined.Contains);
-            foreach (var member in joined)
-            {
-                pieces[member] = pieces[member] with { Leader = (short)joined.Min() };
-            }
-        }
-    }
-
-    private bool IsLinked(int from, int to) =>
-        puzzle.Pieces[from].Shape.adjacentConnections.Exists(link => link.otherShapeIndex == puzzle.Pieces[to].ShapeIndex);
 }

@@ -59,8 +59,8 @@ public static class DoorModel
 
         var half = new MeshBuilder()
             .Add(bars.Build(), Matrix4x4.CreateScale(reach, 1, 1))
-            .AddPiece(Figure.Box(0.22f, Depth, 0.1f), GateTop - 0.1f, BoardMaterials.Iron, depth: 0.4f)
-            .AddFlat(Figure.Circle(0.07f, 10), GateTop - 0.11f, BoardMaterials.Gold)
+            .AddPiece(Figure.Box(0.42f, Depth + 0.1f, 0.14f), GateTop - 0.1f, BoardMaterials.Iron, depth: 0.4f)
+            .AddFlat(Figure.Box(0.2f, Depth - 0.16f, 0.1f), GateTop - 0.11f, BoardMaterials.Gold)
             .Build();
         var toEnd = Matrix4x4.CreateTranslation(length, Middle, 0);
         return new MeshBuilder().Add(half, toEnd).Add(half, toEnd * Matrix4x4.CreateScale(-1, 1, 1)).Build();

@@ -55,16 +55,20 @@ public sealed class DoorController : Component
 
     public void OnUpdate(float deltaTime)
     {
+        // The scan's order is the physics' own. Going by the level file's lets the level tool foresee which block is first.
+        BaseBlockController? first = null;
         foreach (var cell in scanBlockController.CheckBlock())
         {
             var block = cell!.Node.Find<PartBlockController>()?.BlockController;
             if (block is { IsWaitUseBooster: false } && IsBlockFitDoor(block))
-            {
-                Log.Info($"{block.Node.Name} fit the door");
-                ConsumeBlock(block).Forget();
-                return;
-            }
+                first = first?.BlockIndex < block.BlockIndex ? first : block;
         }
+
+        if (first == null)
+            return;
+
+        Log.Info($"{first.Node.Name} fit the door");
+        ConsumeBlock(first).Forget();
     }
 
     /// <summary>Out of the board.</summary>
