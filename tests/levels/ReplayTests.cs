@@ -8,6 +8,7 @@ namespace Plumora.Tests.Levels;
 public class ReplayTests
 {
     private const string Row = "#R#B#G#/#.....#/#r.b.g#/#######";
+    private const string ThreeAtTheirDoors = "#RR#B#/#ra.b#/#....#/#g...#/###G##/a: Red";
 
     [Theory]
     [InlineData("time: 1", "move 2 of 3, (3, 1) to (3, 2): the time ran out")]
@@ -28,9 +29,9 @@ public class ReplayTests
     [Theory]
     [InlineData("every lock holds", "#R#B#G#/#r....#/#..b.g#/#######", "r: lock=1 lock=2; b: key; g: key")]
     [InlineData("a lock of no keys does not", Row, "r: lock=0")]
-    [InlineData("a gate is open between two removals", "#RR#B#/#ra.b#/#....#/#g...#/###G##", "a: Red; b: ice=1; B: gate=closed")]
-    [InlineData("a block follows the one in its pocket", "#RR#B#/#ra.b#/#rr..#/#g...#/###G##", "a: Red; b: ice=1; B: gate=closed")]
-    [InlineData("a door takes the file's first block", "#RR#B#/#ra.b#/#....#/#g...#/###G##", "a: Red; r: key; b: lock=1; B: gate=closed")]
+    [InlineData("a gate is open between two removals", ThreeAtTheirDoors, "b: ice=1; B: gate=closed")]
+    [InlineData("a block follows the one in its pocket", "#RR#/#ra#/#rr#/####", "a: Red; R: gate=open")]
+    [InlineData("a door takes the file's first block", ThreeAtTheirDoors, "r: key; b: lock=1; B: gate=closed")]
     public void TheGameAgreesThat(string rule, string board, string notes) =>
         Assert.StartsWith($"{rule}: ok", $"{rule}: {Verdict.Of(Json(board, notes)).Text}");
 

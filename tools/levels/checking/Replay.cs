@@ -5,7 +5,7 @@ using static GameS.GamePlays.Tessaro.Scripts.Gameplay.GameController;
 
 namespace Plumora.Levels.Checking;
 
-/// <summary>Plays a solution in the real game with the pointer, and holds the board against the solver's after each drag.</summary>
+/// <summary>Plays a solution in the real game by pointer, holding the board against the solver's after each drag.</summary>
 public static class Replay
 {
     // A process holds one run of the game at a time.
