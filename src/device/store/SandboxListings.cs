@@ -11,7 +11,7 @@ internal static class SandboxListings
         "remove_ads_bundle" => new("No Ads Bundle", 7.99m),
         "out_of_time_pack" or "bomb_explosion_pack" or "no_gate_open_pack" => new("Rescue Pack", 3.99m),
         "infinite_life_pack" => new("Infinite Lives Pack", 1.99m),
-        "battle_pass_pack" => new("Supporter Pass", 9.99m),
+        "battle_pass_pack" => new("Season Pass", 9.99m),
         "starter_pack" => new("Starter Pack", 4.99m),
         "medium_pack" => new("Orchard Pack", 12.99m),
         "ultimate_pack" => new("Royal Pack", 29.99m),

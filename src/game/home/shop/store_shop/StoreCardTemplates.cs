@@ -39,7 +39,7 @@ internal static class StoreCardTemplates
         new Vector2(1000, 220),
         new Picture("ui/card_gold") { Size = new(1000, 220) },
         new Picture("icons/crown") { At = new(-370, 10), Width = 160 }.With(new Sway(degrees: 5, period: 2.4f)),
-        new Label(TextStyles.Outlined(62, Tone.Gold), "Supporter Pass") { At = new(-40, 10), Size = new(470, 0) },
+        new Label(TextStyles.Outlined(62, Tone.Gold), "Season Pass") { At = new(-40, 10), Size = new(470, 0) },
         new Picture("ui/button_green") { At = new(345, 8), Size = new(240, 116) }
             .Holding(new Label(TextStyles.Outlined(48, Tone.Green), "View") { At = new(0, 6) }))
     { Name = "SeasonPass", Active = false };
