@@ -28,19 +28,20 @@ public abstract class BlockState : IBlockInteraction
     {
         Block.SetBlockDrag(!Block.IsRestrained && !Block.IsWaitUseBooster);
         Block.SetBlockSelectable(true);
+        Block.RefreshColorTag();
     }
 
-    /// <summary>Loads a model onto the block's moving part, upright, at a place in the block's own space.</summary>
-    protected async Task<Node> Carry(object key, Vector3 position = default)
+    /// <summary>Loads a model onto the block's moving part, or onto a seat on that, upright.</summary>
+    protected async Task<Node> Carry(object key, Node? seat = null)
     {
-        var carrier = Block.MovingPartTransform;
+        var carrier = seat ?? Block.MovingPartTransform;
         var model = await AddressableLoader.InstantiateAsync(key, carrier.WorldPosition, Quaternion.Identity, carrier);
         UntilCleaned.OnEnd(() => AddressableLoader.ReleaseInstance(model));
         if (UntilCleaned.HasEnded)
             throw new OperationCanceledException();
 
-        model.Position = position;
-        carrier.Active = true;
+        model.Position = default;
+        Block.MovingPartTransform.Active = true;
         return model;
     }
 
@@ -52,6 +53,8 @@ public abstract class BlockState : IBlockInteraction
         model.WorldRotation = Maths.FromEuler(Block.GetRotationOfVisual);
         return model;
     }
+
+    protected Node SeatInTheMiddle(float z) => Block.TakeSeat(Block.OffsetToCenter().XY().WithZ(z));
 
     protected Vector3 PositionOf(Node? model) => (model ?? Block.Node).WorldPosition;
 

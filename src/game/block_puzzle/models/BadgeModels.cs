@@ -22,6 +22,17 @@ public static class BadgeModels
         .AddOutlined(Figure.Circle(0.1f, 12).Moved(-0.33f, 0), BoardSpace.BlockTop - 0.23f, BoardMaterials.Gold)
         .AddOutlined(Figure.Circle(0.1f, 12).Moved(0.33f, 0), BoardSpace.BlockTop - 0.23f, BoardMaterials.Gold)), "Link");
 
+    /// <summary>A button in a colour, with its symbol, for a block or door that is turned by <paramref name="degrees"/>.</summary>
+    public static MeshNode ColorTag(EColor color, Vector2 at, float degrees)
+    {
+        var (paint, mark) = (BoardMaterials.ColorOf(color), color == EColor.White ? BoardMaterials.Ink : Color.White);
+        var tag = Toy.Painted(MeshCache.Get(color, mesh => mesh
+            .AddFlat(ColorSymbols.Of(color).Scaled(0.5f), -0.02f, mark)
+            .AddOutlined(Figure.Circle(0.32f, 16), 0, paint * Toy.Lip)), "Colour tag");
+        (tag.Position, tag.Angle) = (at.WithZ(-1.15f), -degrees);
+        return tag;
+    }
+
     internal static Mesh GoldStar(float radius) => MeshCache.Get(radius, mesh => mesh
         .AddFlat(Figure.Star(radius * 0.5f), -0.01f, Color.Hex(0xfff3a8))
         .AddOutlined(Figure.Star(radius), 0, BoardMaterials.Gold, width: 0.06f));

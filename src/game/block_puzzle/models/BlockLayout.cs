@@ -28,6 +28,22 @@ public static class BlockLayout
         return (across * middle + new Vector2(0, 0.22f)).WithZ();
     }
 
+    /// <summary>In the corner that is the lowest and leftmost once the block is turned.</summary>
+    public static Vector2 TagOffset(EBlockShape shape, float degrees) =>
+        CellCentres(shape).MinBy(centre => Vector2.Dot(centre, BoardSpace.Unturned(new Vector2(0.1f, 1), degrees)))
+        + BoardSpace.Unturned(new Vector2(-0.58f, -0.66f), degrees);
+
+    /// <summary>The place and size of one of several attachments: a cell each, or a ring of small ones if cells are short.</summary>
+    public static (Vector2 At, float Zoom) Seat(EBlockShape shape, float degrees, int index, int count)
+    {
+        var cells = CellCentres(shape).OrderBy(centre => Vector2.Distance(centre, Hub(shape))).ToArray();
+        var (place, cell) = Math.DivRem(index, cells.Length);
+        var sharers = (count - cell - 1) / cells.Length + 1;
+        return sharers == 1
+            ? (cells[cell], 1)
+            : (cells[cell] + BoardSpace.Unturned(new Vector2(-0.34f, 0.34f), degrees + 360f * place / sharers), 0.62f);
+    }
+
     internal static Figure Outline(EBlockShape shape, float radius = 0.42f)
     {
         var centres = CellCentres(shape);

@@ -25,11 +25,10 @@ public static class IceModel
         return mesh;
     }));
 
-    /// <summary>It stands above the block's pivot.</summary>
-    public static Label BlockCount() => Toy.Count(1.35f, 1.5f, DeepBlue, new Vector3(0, 0, -0.75f));
+    public static Label BlockCount() => Toy.Count(1.35f, 1.5f, DeepBlue, Vector3.Zero);
 
-    /// <summary>It stands over the door's symbol. Turn it upright.</summary>
-    public static Label DoorCount() => Toy.Count(1, 1.1f, DeepBlue, new Vector3(0, DoorModel.Middle, -0.85f));
+    /// <summary>It stands over the door's symbol, gate and jumping lock. Turn it upright.</summary>
+    public static Label DoorCount() => Toy.Count(1, 1.1f, DeepBlue, new Vector3(0, DoorModel.Middle, -1.05f));
 
     private static MeshNode Frost(Mesh mesh) =>
         new(mesh, BoardMaterials.Translucent()) { Name = "Frost", Alpha = 0.75f, Order = -1 };

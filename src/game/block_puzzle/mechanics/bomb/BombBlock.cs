@@ -82,7 +82,7 @@ public sealed class BombBlock : BlockState
 
     private async Task LoadModel()
     {
-        _bombInstance = await Carry(BombTemplate.Key, Block.OffsetToCenter() + new Vector3(0, 0, -1.05f));
+        _bombInstance = await Carry(BombTemplate.Key, SeatInTheMiddle(z: -1.05f));
         _timeCounterText = _bombInstance.FindAll<Label>().FirstOrDefault();
         _effectInstance = _bombInstance.FindAll<Node>().FirstOrDefault(node => node.Name == BombModel.SparkName);
         RefreshTimeCounterText();

@@ -39,6 +39,7 @@ public sealed class BlindBoxController : Component
 
         countDownText.Active = false;
         splinters.Play();
+        Sound.Play("puzzle/crate_break");
         _ = body.MoveTo(body.Position - Vector3.UnitZ, OpeningSeconds).Eased(Ease.OutCubic);
         await body.ZoomTo(0, OpeningSeconds).Eased(Ease.InBack);
         body.Active = false;

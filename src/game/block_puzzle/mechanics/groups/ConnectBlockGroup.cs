@@ -103,6 +103,7 @@ public sealed class ConnectBlockGroup : Component
     // What holds one member, or keeps it to an axis, does so for them all.
     private void CallSelected()
     {
+        _blocks.FindAll(block => block.IsRestrained).ForEach(block => block.Wobble());
         if (!drag.Enabled || _blocks.Exists(block => block.IsRestrained || block.IsMovingToDoor))
             return;
 

@@ -24,10 +24,10 @@ public sealed class FrozenBlock : BlockState
         _frost = Block.MainLayer.Add(IceModel.OnBlock(Block.Shape, Block.Degrees));
         ShowSymbols(false);
         Block.MovingPartTransform.Active = true;
+        SeatInTheMiddle(z: -0.75f).Add(_frozenCounterText);
         _frozenCounterText.Active = true;
         _frozenCounterText.Text = $"{_numberToBreakFrozen}";
         _frozenCounterText.WorldRotation = Quaternion.Identity;
-        _frozenCounterText.Position = Block.OffsetToCenter() + new Vector3(0, 0, -0.75f);
         Block.SetBlockDrag(false);
     }
 

@@ -62,6 +62,7 @@ public sealed class JumpLockManager : SceneSingleton<JumpLockManager>
             flier.JumpEffect(start, end, FlightTime, maxHeightOffset: -2),
             flier.ResizeEffect(FlightTime, from.DoorSize - 1, to.DoorSize - 1));
         AddressableLoader.ReleaseInstance(node);
+        Sound.Play("puzzle/bolt_land");
         ShowLockIfHeld(to);
         ShowLockIfHeld(from);
     }

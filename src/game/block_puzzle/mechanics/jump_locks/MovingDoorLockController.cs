@@ -3,6 +3,14 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 /// <summary>The lock that every door carries, and shows while it holds one.</summary>
 public sealed class MovingDoorLockController : JumpLockVisual
 {
+    /// <summary>The door is turned to its side of the board, so the lock lies the same way on all four.</summary>
+    public static IReadOnlyList<RotationKey> RotationTable { get; } =
+    [
+        .. from side in (EDoorDirection[])[EDoorDirection.Down, EDoorDirection.Top, EDoorDirection.Left, EDoorDirection.Right]
+           from clockwise in (bool[])[true, false]
+           select new RotationKey(side, clockwise, new Vector3(90, 0, clockwise ? -180 : 0)),
+    ];
+
     public bool IsActive => model.IsActiveInScene;
     public bool IsClockWise { get; private set; }
     public Node ModelParentTransform => model;
@@ -41,7 +49,6 @@ public sealed class MovingDoorLockController : JumpLockVisual
         await model.MoveTo(place, 0.1f);
     }
 
-    // The door is turned to its side of the board, so the lock lies the same way on all four.
     private static Quaternion RotationFor(EDoorDirection doorDir, bool clockwise) =>
-        Enum.IsDefined(doorDir) ? Maths.FromEuler(new Vector3(90, 0, clockwise ? -180 : 0)) : Quaternion.Identity;
+        Maths.FromEuler(RotationTable.FirstOrDefault(key => key.DoorDir == doorDir && key.Clockwise == clockwise).Euler);
 }

@@ -23,7 +23,7 @@ public sealed class KeyBlock : BlockState
 
     private async Task LoadModel()
     {
-        _keyInstance = await Carry(LockTemplates.KeyKey, Block.OffsetToCenter() + new Vector3(0, 0, -1.05f));
+        _keyInstance = await Carry(LockTemplates.KeyKey, SeatInTheMiddle(z: -1.05f));
         _keyInstance.WorldRotation = Maths.AboutZ(180);
     }
 }

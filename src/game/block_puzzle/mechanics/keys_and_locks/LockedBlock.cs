@@ -13,18 +13,19 @@ public sealed class LockedBlock : BlockState
     private Label? _counterText;
     private Node? _chainInstance;
     private Node? _lockInstance;
+    private Node _padlockSeat = null!;
     private IDisposable? _eventSubscription;
 
     public override EBlockInteraction ReactionType => EBlockInteraction.Lock;
     public override bool IsActive => _remainLockCount > 0;
 
-    private Vector3 PadlockPlace => Block.LockOffset + new Vector3(0, 0, -0.4f);
-    private Vector3 PadlockPosition => Block.MovingPartTransform.ToWorld(PadlockPlace);
+    private Vector3 PadlockPosition => _padlockSeat.WorldPosition;
 
     public void Init(BaseBlockController blockController, ObjectState stateData, AssetReference chainAssetReference)
     {
         Block = blockController;
         _remainLockCount = _shownCount = stateData.RequireNumber;
+        _padlockSeat = Block.TakeSeat(Block.LockOffset + new Vector3(0, 0, -0.4f));
         Block.SetBlockDrag(false);
         _eventSubscription = UntilCleaned.Subscribe<KeyBlockDestroyedEvent>(HandlerKeyBlockDestroyed);
         LoadModels(chainAssetReference).Forget();
@@ -50,7 +51,7 @@ public sealed class LockedBlock : BlockState
     private async Task LoadModels(AssetReference chains)
     {
         _chainInstance = await Wear(chains);
-        _lockInstance = await Carry(LockTemplates.PadlockKey, PadlockPlace);
+        _lockInstance = await Carry(LockTemplates.PadlockKey, _padlockSeat);
         _lockInstance.Euler = Block.LockRotate;
         _counterText = _lockInstance.FindAll<Label>().FirstOrDefault();
         _counterText?.Text = $"{_shownCount = _remainLockCount}";
@@ -67,7 +68,7 @@ public sealed class LockedBlock : BlockState
     private async Task KeyEffect(Vector3 position, int currentValue, bool isLastKey)
     {
         var key = await Carry(LockTemplates.KeyKey);
-        await KeyFlight.Play(key, position, Block.LockOffset.XY());
+        await KeyFlight.Play(key, position, _padlockSeat.At);
         if (isLastKey)
             Unlock();
 

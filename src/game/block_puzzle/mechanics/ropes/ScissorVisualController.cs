@@ -3,6 +3,9 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 /// <summary>Colours a pair of scissors, flies it to a rope and snips.</summary>
 public sealed class ScissorVisualController : Component
 {
+    /// <summary>They cut nearly edge-on, and would be a mere sliver at their own size.</summary>
+    private const float TiltedZoom = 1.8f;
+
     private static readonly Vector3 AcrossLevelRope = new(0, 70, -90);
     private static readonly Vector3 AcrossTurnedRope = new(-126.73f, 0, 0);
 
@@ -21,6 +24,7 @@ public sealed class ScissorVisualController : Component
         var endAngles = isLevel ? AcrossLevelRope : AcrossTurnedRope;
         Node.WorldPosition = startPosition;
         _ = Node.MoveTo(Node.Parent!.ToLocal(targetTransform.WorldPosition + new Vector3(0, 0, -2)), 0.38f);
+        _ = Node.ZoomTo(TiltedZoom, 0.38f);
         await this.Tween(Vector3.Zero, endAngles, 0.5f, angles => Node.WorldRotation = Maths.FromEuler(angles));
         await this.Tween(100, 0, 0.1f, OpenBlades);
         var sparks = Node.WorldPosition + new Vector3(0, 0, -0.2f);

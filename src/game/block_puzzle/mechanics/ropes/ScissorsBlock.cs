@@ -28,7 +28,7 @@ public sealed class ScissorsBlock : BlockState
 
     private async Task LoadModel(int colorIndex)
     {
-        _scissorsVisualInstance = await Carry(RopeTemplates.ScissorsKey, Block.OffsetToCenter() + new Vector3(0, 0, -1));
+        _scissorsVisualInstance = await Carry(RopeTemplates.ScissorsKey, SeatInTheMiddle(z: -1));
         // The model allows for this step to the left, so it must not turn with the block.
         _scissorsVisualInstance.WorldPosition += new Vector3(-0.12f, 0, 0);
         _scissorsVisualInstance.Get<ScissorVisualController>().Init(colorIndex);

@@ -124,6 +124,7 @@ public partial class BaseBlockController
             return;
 
         LayerExits.Reveal(next.VisualTransform);
+        RefreshColorTag();
         SnapToNearestCell();
         SetPartBlockDeSelectState();
     }

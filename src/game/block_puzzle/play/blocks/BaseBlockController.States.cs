@@ -94,7 +94,7 @@ public partial class BaseBlockController
             switch (entry.State)
             {
                 case AllBlockState.Ice:
-                    AddState<FrozenBlock>().Init(this, entry, materialManager, MovingPartTransform.Add(IceModel.BlockCount()));
+                    AddState<FrozenBlock>().Init(this, entry, materialManager, IceModel.BlockCount());
                     break;
                 case AllBlockState.Lock:
                     AddState<LockedBlock>().Init(this, entry, new AssetReference(LockTemplates.ChainsKey(Shape)));

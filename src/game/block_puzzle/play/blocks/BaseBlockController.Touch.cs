@@ -71,12 +71,15 @@ public partial class BaseBlockController
         }
         else if (IsFrozen)
         {
+            Wobble();
             Bus.Publish(new FreezeBlockSelectEvent(this));
         }
         else if (IsLockedBlock || IsRopeBlock)
         {
             if (!IsLockedBlock && FirstActive(EBlockInteraction.Rope) is RopeBlock ropes)
                 ropes.ShakeBlock();
+            else
+                Wobble();
 
             Bus.Publish(new LockedBlockSelectEvent(this));
         }

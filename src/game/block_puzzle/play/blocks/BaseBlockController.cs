@@ -64,6 +64,7 @@ public partial class BaseBlockController : Component
         ForEachPart(part => part.Initialize(this));
         MainLayer = AddLayer(_mainBlockColor, materialManager);
         SetupStates(materialManager);
+        RefreshColorTag();
     }
 
     public virtual void RefreshBlockSize() => BlockSize = Footprint.Bounds(BlockShapes.Cells(Shape, _dirIndexFormLevelData)).Size;

@@ -121,7 +121,11 @@ public sealed class DoorController : Component
         look.MoveGate(IsGateClosed);
     }
 
-    public void SetActiveJumpLock(bool state) => movingDoorLockController.SetActive(state);
+    public void SetActiveJumpLock(bool state)
+    {
+        movingDoorLockController.SetActive(state);
+        look.ShowBolted(state);
+    }
 
     public Vector3 GetMovingDoorLockPosition() => movingDoorLockController.GetPosition();
 

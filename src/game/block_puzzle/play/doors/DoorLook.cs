@@ -13,6 +13,8 @@ public sealed class DoorLook(int cells) : Component
     private Material? _colorMaterial;
     private MeshNode? _gate;
     private Node? _frost;
+    private MeshNode _colorTag = null!;
+    private bool _isBolted;
     private Label? _count;
     private Job? _mouthMotion;
     private Job? _gateMotion;
@@ -26,6 +28,15 @@ public sealed class DoorLook(int cells) : Component
     {
         body.Material = _colorMaterial = materials.GetDoorColorMaterial(color);
         body.Add(new MeshNode(DoorModel.Marks(cells, color, Degrees), materials.GetArrowDoorColorMaterial(color)));
+        _colorTag = Node.Add(BadgeModels.ColorTag(color, new Vector2(0.5f - cells, DoorModel.Middle - 0.45f), Degrees));
+        RefreshColorTag();
+    }
+
+    /// <summary>Whether a jumping lock lies on the door's symbol.</summary>
+    public void ShowBolted(bool isBolted)
+    {
+        _isBolted = isBolted;
+        RefreshColorTag();
     }
 
     public void AddStar() => Node.Add(DoorModel.Star(cells, Degrees));
@@ -36,16 +47,18 @@ public sealed class DoorLook(int cells) : Component
         _frost ??= Node.Add(IceModel.OnDoor(cells).Holding(_count = IceModel.DoorCount()));
         _count!.SetParent(Node);
         _count.Angle = -Degrees;
-        ShowCount(count);
+        _count.Text = $"{count}";
+        RefreshColorTag();
     }
 
-    public void ShowCount(int count) => _count!.Text = $"{count}";
+    public void ShowCount(int count) => _count!.CountDownTo(count);
 
     public void Thaw()
     {
         body.Material = _colorMaterial;
         _frost!.Destroy();
         _count!.Destroy();
+        RefreshColorTag();
     }
 
     /// <summary>The first call puts the gate on the door.</summary>
@@ -62,6 +75,8 @@ public sealed class DoorLook(int cells) : Component
         _mouthMotion = Blend(body, MouthOpen, MouthSeconds)
             .Then(() => _mouthMotion = Blend(body, 0, MouthSeconds).Delayed(forSeconds));
     }
+
+    private void RefreshColorTag() => _colorTag.Active = _isBolted || body.Material != _colorMaterial;
 
     private Tween Blend(MeshNode mesh, float weight, float seconds) =>
         WhileEnabled.Tween(mesh.GetBlendWeight(0), weight, seconds, value => mesh.SetBlendWeight(0, value));
