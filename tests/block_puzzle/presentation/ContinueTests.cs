@@ -76,6 +76,36 @@ public class ContinueTests
     }
 
     [Theory]
+    [InlineData(true, true, 10000 - 500 + 250, 20)]
+    [InlineData(true, false, 10000 + 250, 0)]
+    [InlineData(false, true, 10000 - 500, 40)]
+    [InlineData(false, false, 10000, 0)]
+    public void ARewardThatOutlivesItsPopupIsPaidOnce(bool offersCoins, bool continues, int coins, int seconds)
+    {
+        var config = WithVideos + $""", "is_show_coins_reward_ads_gameplay": {(offersCoins ? "true" : "false")}""";
+        using var app = TestApp.Start(Arrive(config, "time: 1")).Playing();
+        app.Sdk.Adverts.RewardsLate = true;
+        var popup = app.WaitFor<OutOfTimePopup>();
+        app.Tap(popup.continueByRewardAdsButton);
+        app.WatchAdvert();
+        (continues ? popup.continueButton : popup.closeButton).PerformClick();
+        popup.Popup.Destroy();
+        app.Wait(0.45);
+
+        Assert.Equal((coins, seconds), (app.Coins, app.SecondsLeft));
+    }
+
+    [Fact]
+    public void TheBombsOfferCannotBeDeclinedUnseen()
+    {
+        using var app = TestApp.Start(Arrive(notes: WithBomb)).Playing();
+        app.Puzzle.ForceLoseBomb();
+        app.WaitUntil(() => app.Popups is [_]);
+        app.Press(Key.Back);
+        Assert.Equal(GameState.BombExplosion, app.Puzzle.State);
+    }
+
+    [Theory]
     [InlineData(Loss.Time, false)]
     [InlineData(Loss.Bomb, false)]
     [InlineData(Loss.Gate, false)]

@@ -2,7 +2,9 @@ using GameS.GamePlays.Tessaro.Scripts.DevTool;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay;
 using Plumora.Core;
 using Plumora.Home;
+using Plumora.Look;
 using TovikSdk;
+using TovikSdk.Models;
 using static GameS.GamePlays.Tessaro.Scripts.Gameplay.GameController;
 using static Plumora.Core.EBoosterItemType;
 using static Plumora.Tests.BlockPuzzle.Presentation.HudPlayer;
@@ -37,6 +39,34 @@ public class HudTests
 
         app.Press(Key.Back);
         app.WaitFor<BombExplosionPopup>(8);
+    }
+
+    [Fact]
+    public void TheClockWaitsForTheLastPopupThatHoldsIt()
+    {
+        using var app = TestApp.Start(Arrive()).Playing();
+        app.Tap(app.Hud.pauseGameButton);
+        Bus.Publish(new NetworkStateEvent(IsOnline: false));
+        app.Wait(1);
+        Bus.Publish(new NetworkStateEvent(IsOnline: true));
+        app.Wait(3);
+        Assert.Equal(90, app.SecondsLeft);
+
+        app.Tap("Continue");
+        app.Wait(2);
+        Assert.Equal(88, app.SecondsLeft);
+    }
+
+    [Theory]
+    [InlineData("icons/retry")]
+    [InlineData("icons/snowflake")]
+    public void BeforeTheFirstMoveAButtonOnlySaysWhatItWaitsFor(string button)
+    {
+        using var app = TestApp.Start(Arrive());
+        app.Tap(app.All<FacedButton>().Single(it => it.Name == button).CanvasBounds.Centre);
+        Assert.Equal((GameState.WaitingPlay, 1u), (app.Puzzle.State, app.Progress.FreezeBoosterItemQuantity));
+        Assert.Contains("Move a block to start!", app.Texts());
+        Assert.DoesNotContain("Move a block to start!", app.Playing().Texts());
     }
 
     [Theory]

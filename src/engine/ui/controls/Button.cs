@@ -15,6 +15,9 @@ public class Button : Widget, IPressable
     /// <summary>A finger came down on it (true) or left it (false): for buttons that are held.</summary>
     public event Action<bool>? PressedChanged;
 
+    /// <summary>A finger came down on it while it was not interactable.</summary>
+    public event Action? Refused;
+
     public bool Interactable
     {
         get;
@@ -64,7 +67,12 @@ public class Button : Widget, IPressable
 
     public void ClearClickHandlers() => Clicked = null;
 
-    void IPressable.Press() => IsPressed = CanBePressed;
+    void IPressable.Press()
+    {
+        IsPressed = CanBePressed;
+        if (!Interactable)
+            Refused?.Invoke();
+    }
 
     void IPressable.Release(bool isClick)
     {

@@ -37,9 +37,20 @@ public sealed class FacedButton : Button
         }
     }
 
+    /// <summary>Stays in colour while unavailable: for a button that merely waits its turn, or has done its job.</summary>
+    public bool KeepsTone
+    {
+        get;
+        set
+        {
+            field = value;
+            Restyle();
+        }
+    }
+
     protected override void Restyle()
     {
-        var tone = Interactable ? Tone : Tone.Grey;
+        var tone = Interactable || KeepsTone ? Tone : Tone.Grey;
         _face.Sprite = $"ui/{_family}_{tone.ToString().ToLowerInvariant()}{(IsPressed ? "_down" : "")}";
         Content.At = new Vector2(0, (FaceAboveMiddle - (IsPressed ? Travel : 0)) * Size.Y / _face.Sprite.Size.Y);
 

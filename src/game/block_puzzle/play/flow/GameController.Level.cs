@@ -12,7 +12,9 @@ public sealed partial class GameController
 
     private AssetHandle? _rawDataOfCurrentLevel;
     private Node? _tutHandInstance;
-    private bool _isPaused;
+
+    /// <summary>The popups that hold the level still. They can lie on top of each other, and outlast a level.</summary>
+    private int _pauseRequests;
 
     /// <summary>A set-up has been asked for and has not finished.</summary>
     private bool _isBlockSetupLevel;
@@ -55,7 +57,7 @@ public sealed partial class GameController
         }
 
         _level = WhileEnabled.Child();
-        Timer = new GameTimer(levelData.timePlay, FreezeSeconds) { IsPaused = _isPaused };
+        Timer = new GameTimer(levelData.timePlay, FreezeSeconds) { IsPaused = _pauseRequests > 0 };
         Timer.IsFreezeTimer.Subscribe(isFrozen => bgRenderer.Sprite = isFrozen ? freezeSprite : normalBgSprite).Until(_level);
         bgRenderer.Tint = Color.White;
         var configLevel = LevelFiles.FileNumberOf(CurrentLevel);
@@ -123,7 +125,6 @@ public sealed partial class GameController
         Sound.Mixer.SetPaused(false);
         levelController.OnClearLevel();
         _level.End();
-        _isPaused = false;
     }
 
     private void OnUserTouchToScreen()
@@ -153,8 +154,9 @@ public sealed partial class GameController
 
     private void HandlerPauseEvent(PauseEvent pause)
     {
-        Timer.IsPaused = _isPaused = pause.IsPaused;
-        Sound.Mixer.SetPaused(pause.IsPaused && Timer.IsFreezeTimer.Value);
+        _pauseRequests = Math.Max(_pauseRequests + (pause.IsPaused ? 1 : -1), 0);
+        Timer.IsPaused = _pauseRequests > 0;
+        Sound.Mixer.SetPaused(Timer.IsPaused && Timer.IsFreezeTimer.Value);
 
         // A block in the hand could otherwise be played on behind the popup, with the clock stopped.
         if (pause.IsPaused)

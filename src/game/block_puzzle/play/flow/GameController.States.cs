@@ -101,7 +101,7 @@ public sealed partial class GameController
         gameUIManager.OnPlaying();
 
         // A booster may finish its work behind the pause menu.
-        Timer.IsPaused = _isPaused;
+        Timer.IsPaused = _pauseRequests > 0;
         levelController.OnPlaying();
         Groups.OnEnterPlaying();
         CheckConditionToActiveResumeAds();

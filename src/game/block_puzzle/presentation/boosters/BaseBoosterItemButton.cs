@@ -9,7 +9,7 @@ public enum BoosterItemButtonState { Normal, WaitingToUse, Running }
 /// <summary>Shows a booster's stock, and arms, cancels or sells it. An item is spent only when the HUD reports its use.</summary>
 public abstract class BaseBoosterItemButton(EBoosterItemType boosterItemType) : Component
 {
-    public Button button = null!;
+    public FacedButton button = null!;
     public Node buyItemObject = null!;
     public Picture remainBackgroundImage = null!;
     public Label remainItemValueText = null!;
@@ -21,6 +21,9 @@ public abstract class BaseBoosterItemButton(EBoosterItemType boosterItemType) : 
 
     private IDisposable? _disposable;
     private bool _isLocked = true;
+
+    /// <summary>It was pressed while unlocked but disabled.</summary>
+    public event Action? Refused;
 
     public EBoosterItemType BoosterItemType => boosterItemType;
 
@@ -50,6 +53,15 @@ public abstract class BaseBoosterItemButton(EBoosterItemType boosterItemType) : 
             button.Interactable = isEnable;
     }
 
+    public void SetResting(bool isResting) => button.KeepsTone = isResting && !_isLocked;
+
+    public void OnItemValueChanged(uint newValue)
+    {
+        remainBackgroundImage.Active = !_isLocked && newValue > 0;
+        buyItemObject.Active = !_isLocked && newValue == 0;
+        remainItemValueText.Text = $"{newValue}";
+    }
+
     public void OnUseItem()
     {
         State = BoosterItemButtonState.Running;
@@ -76,19 +88,22 @@ public abstract class BaseBoosterItemButton(EBoosterItemType boosterItemType) : 
         Bus.Publish(new WaitToUseBoosterItemEvent(boosterItemType));
     }
 
-    protected override void WhenStarted() => button.Clicked += () =>
+    protected override void WhenStarted()
+    {
+        button.Clicked += OnPressed;
+        button.Refused += () =>
+        {
+            if (!_isLocked)
+                Refused?.Invoke();
+        };
+    }
+
+    private void OnPressed()
     {
         if (IsItemQuantityPositive())
             OnClickToButton();
         else
             OnOpenPopupBuyItem();
-    };
-
-    private void OnItemValueChanged(uint newValue)
-    {
-        remainBackgroundImage.Active = !_isLocked && newValue > 0;
-        buyItemObject.Active = !_isLocked && newValue == 0;
-        remainItemValueText.Text = $"{newValue}";
     }
 
     private void OnClickToButton()

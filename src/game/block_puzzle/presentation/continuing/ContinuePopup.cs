@@ -21,6 +21,7 @@ public abstract class ContinuePopup : PopupBehaviour
 
     private int _retryCount;
     private bool _isPackBought;
+    private bool _hasContinued;
 
     /// <summary>Whether the video is an offer of coins.</summary>
     public static bool OffersCoins => Remote.Bool(GameConstants.IS_SHOW_GET_COINS_REWARDED_ADS_GAMEPLAY);
@@ -48,6 +49,8 @@ public abstract class ContinuePopup : PopupBehaviour
     /// <summary>Tells the level to go on.</summary>
     protected abstract void Revive(int seconds);
 
+    protected virtual void ReviveWithPack(int seconds) => Revive(seconds);
+
     protected virtual void ReportCoinContinue() => Shell.Analytics.OnReviveOnDoorClosed(Level);
 
     protected override void WhenShowing()
@@ -60,6 +63,7 @@ public abstract class ContinuePopup : PopupBehaviour
         packController.Node.Active = OffersPack;
         backGround.At = backGround.At with { Y = posBackGrounds[OffersPack ? 0 : 1] };
 
+        coinDisplay.Refresh(false);
         continueButton.Caption.ShowPrice(Price, WhileShown);
         Shell.Resolve<IapService>().IsPurchasing.Subscribe(OnPurchasingChanged).Until(WhileShown);
         WhileShown.Subscribe<ProductBoughtEvent>(OnProductBought);
@@ -77,16 +81,14 @@ public abstract class ContinuePopup : PopupBehaviour
         Bus.Publish(new RequestGameOverEvent());
     }
 
-    private void Continue(int seconds)
+    private void Continue(Action<int> revive, int seconds)
     {
-        if (!Popup.IsUp)
-            return;
-
+        _hasContinued = true;
         Hide();
-        Revive(seconds);
+        revive(seconds);
     }
 
-    private void ContinueWithPack() => Continue(packController.PackData.ExtraTimeValue);
+    private void ContinueWithPack() => Continue(ReviveWithPack, packController.PackData.ExtraTimeValue);
 
     private void ContinueForCoins()
     {
@@ -94,7 +96,7 @@ public abstract class ContinuePopup : PopupBehaviour
             return;
 
         ReportCoinContinue();
-        Continue(TimeToAdd);
+        Continue(Revive, TimeToAdd);
     }
 
     private void WatchVideo()
@@ -107,7 +109,16 @@ public abstract class ContinuePopup : PopupBehaviour
 
         continueByRewardAdsButton.Interactable = false;
         WhileShown.Frames(5).Then(() => continueByRewardAdsButton.Interactable = true);
-        Shell.Ads.ShowVideoAds(GameConstants.DEFAULT_ADS_REQUEST_CODE, OffersCoins ? PayVideoCoins : () => Continue(TimeToAdd));
+        Shell.Ads.ShowVideoAds(GameConstants.DEFAULT_ADS_REQUEST_CODE, OffersCoins ? PayVideoCoins : PayVideoTime);
+    }
+
+    // The reward may come after the player has paid to go on. A level that was given up has no clock to add to.
+    private void PayVideoTime()
+    {
+        if (Popup.IsUp)
+            Continue(Revive, TimeToAdd);
+        else if (_hasContinued)
+            Bus.Publish(new AddTimeEvent(TimeToAdd));
     }
 
     // A late reward is paid even if the popup has gone.

@@ -44,6 +44,12 @@ public sealed class BombExplosionPopup : ContinuePopup
         Bus.Publish(new AddTimeEvent(seconds));
     }
 
+    protected override void ReviveWithPack(int seconds)
+    {
+        Bus.Publish(new AddTimeEvent(seconds));
+        Bus.Publish(new ReviveEvent(ReviveGameAction.AddTimeToBomb, seconds));
+    }
+
     protected override void WhenShowing()
     {
         base.WhenShowing();

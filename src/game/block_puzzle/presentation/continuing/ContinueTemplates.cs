@@ -7,6 +7,9 @@ public static class ContinueTemplates
     /// <summary>What a dialog's frame adds to the height of its sheet.</summary>
     private const float FrameHeight = 236;
 
+    /// <summary>How long the bomb's popup stays out of sight, so that the explosion is seen.</summary>
+    private const float ExplosionSeconds = 0.55f;
+
     private static readonly Layout WithCoinVideo = new(Height: 888, ButtonsY: 160, Axis.Horizontal, Tone.Blue);
     private static readonly Layout WithoutVideo = new(Height: 975, ButtonsY: 200, Axis.Vertical, Tone.Blue);
 
@@ -25,7 +28,7 @@ public static class ContinueTemplates
         "Boom!",
         "puzzle/bomb_blast",
         ContinuePopup.OffersCoins ? WithCoinVideo : WithoutVideo,
-        lateBy: 0.55f);
+        lateBy: ExplosionSeconds);
 
     public static UIPopup GateClosed() => Build(
         new GateClosedPopup { posBackGrounds = [0, -265] },
@@ -39,7 +42,7 @@ public static class ContinueTemplates
     {
         var sheetHeight = layout.Height - FrameHeight;
         var buttonSize = new Vector2(layout.Buttons == Axis.Horizontal && offer.OffersVideo ? 370 : 620, 155);
-        var payTone = offer.OffersVideo && layout.VideoTone == Tone.Green ? Tone.Gold : Tone.Green;
+        var payTone = offer.OffersVideo && ContinuePopup.OffersCoins ? Tone.Gold : Tone.Green;
         var frame = Dialog.Frame(title, sheetHeight,
             Ornaments.Spotlight(picture, at: new(0, sheetHeight / 2 - 180), size: 310),
             offer.messageText = Texts.Paragraph("", at: new(0, sheetHeight / 2 - 390), height: 70),
@@ -60,25 +63,11 @@ public static class ContinueTemplates
 
         var counter = CounterTemplates.Coins(at: new(215, -100), Anchor.TopLeft, out offer.coinDisplay);
         offer.coinEffect = CoinFlight.Build();
-        return Arriving(lateBy, offer.backGround)
+        return new UIPopup { ShowDelay = lateBy }.Dimming(offer.backGround)
             .WithClose(out offer.closeButton)
             .Holding(counter, offer.coinEffect)
             .WithPeek()
             .With(offer);
-    }
-
-    /// <summary>A popup that blocks the board at once but stays out of sight for a moment, while an explosion is seen.</summary>
-    private static UIPopup Arriving(float lateBy, Node content)
-    {
-        var popup = new UIPopup { ShowSeconds = lateBy + 0.28f }.Dimming(content);
-        var pop = popup.Transition;
-        popup.Transition = (container, presence) =>
-        {
-            var shown = container.IsUp ? Maths.Progress(lateBy / container.ShowSeconds, 1, presence) : presence;
-            content.Zoom = shown > 0 ? 1 : 0;
-            pop(container, shown);
-        };
-        return popup;
     }
 
     /// <param name="Height">Of the dialog, frame included.</param>

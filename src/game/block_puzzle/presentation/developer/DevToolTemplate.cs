@@ -2,10 +2,12 @@ namespace GameS.GamePlays.Tessaro.Scripts.DevTool;
 
 public static class DevToolTemplate
 {
+    private const int AboveFirstTutorial = 10;
+
     private static readonly Vector2 Area = new(1000, 540);
 
     public static Widget Build(out Toggle toggle, out DevToolController controller) =>
-        new Widget("Developer") { Anchor = Anchor.Fill }.Holding(
+        new Widget("Developer") { Anchor = Anchor.Fill, SortingOrder = AboveFirstTutorial }.Holding(
             toggle = new Switch { Name = "Developer", Anchor = Anchor.TopRight, At = new(-110, -275), Zoom = 0.6f },
             Panel(out controller));
 
@@ -46,7 +48,7 @@ public static class DevToolTemplate
     private static TextField LevelField()
     {
         var text = new Label(TextStyles.Body) { Size = new(260, 0) };
-        return new TextField(text) { At = Slot(0, 0), Size = new(300, 108), CharacterLimit = 6 }
+        return new TextField(text) { At = Slot(0, 0), Size = new(300, 108), CharacterLimit = 6, Placeholder = "Level" }
             .Holding(new Picture("ui/field") { Anchor = Anchor.Fill, Size = default }, text);
     }
 }

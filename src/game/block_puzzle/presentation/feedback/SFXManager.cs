@@ -30,7 +30,21 @@ public sealed class SFXManager : Component
     {
         try
         {
-            await Task.WhenAll(PreloadedKeys.Select(Load));
+            object[] paths = [.. PreloadedKeys.Select(key => _assetPathMap[key])];
+            var owner = _subscription;
+            var clips = await AddressableLoader.LoadMultipleAssetsAsync<SoundClip>(paths, AssetGroup.SFX);
+            foreach (var path in paths.Where((_, slot) => clips[slot] != null))
+                owner.OnEnd(() => AddressableLoader.ReleaseAsset(path));
+
+            if (clips.Contains(null))
+            {
+                Log.Error("SFXManager: Failed to load all audio clips");
+                return;
+            }
+
+            foreach (var (key, clip) in PreloadedKeys.Zip(clips))
+                _audioClips[key] = clip!;
+
             DLog.Log("SFXManager: Successfully loaded all audio clips");
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
@@ -74,7 +88,7 @@ public sealed class SFXManager : Component
 
     public async Task LoadAndPlaySFX(string key)
     {
-        if (!_assetPathMap.ContainsKey(key))
+        if (!_assetPathMap.TryGetValue(key, out var address))
         {
             Log.Error($"SFXManager: No asset path mapping found for key '{key}'");
             return;
@@ -82,8 +96,15 @@ public sealed class SFXManager : Component
 
         try
         {
-            Sound.Play(await Load(key));
+            if (await _subscription.Load<object>(address, AssetGroup.SFX) is not SoundClip clip)
+            {
+                Log.Error($"SFXManager: Failed to load audio clip '{key}'");
+                return;
+            }
+
+            _audioClips[key] = clip;
             DLog.Log($"SFXManager: Successfully loaded audio clip '{key}'");
+            Sound.Play(clip);
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
@@ -127,7 +148,4 @@ public sealed class SFXManager : Component
     protected override void WhenDisabled() => Cleanup();
 
     private void PlayOn<T>(string key) => _subscription.Subscribe<T>(_ => PlaySFX(key));
-
-    private async Task<SoundClip> Load(string key) =>
-        _audioClips[key] = await _subscription.Load<SoundClip>(_assetPathMap[key], AssetGroup.SFX);
 }

@@ -14,7 +14,7 @@ public sealed partial class GameUIManager : Component
     public required Label levelText;
     public required Label difficultyLevelText;
     public required LevelDifficultySwapImage[] levelDifficultyUI;
-    public required Button retryButton;
+    public required FacedButton retryButton;
     public required Button pauseGameButton;
     public required Toggle showDevToolToggle;
     public required Node developerPanel;
@@ -51,6 +51,7 @@ public sealed partial class GameUIManager : Component
         };
         levelText.Text = $"{displayLevel}";
         retryButton.Interactable = false;
+        RestButtons(true);
     }
 
     /// <summary>New special blocks are introduced by the home, before the level opens.</summary>
@@ -78,6 +79,8 @@ public sealed partial class GameUIManager : Component
 
     public void OnPlaying()
     {
+        HideBoosterPrompt();
+        RestButtons(false);
         EnableBoosters(true);
         retryButton.Interactable = _isLevelStarted = true;
     }
@@ -85,6 +88,7 @@ public sealed partial class GameUIManager : Component
     public void OnWin(int blockCountMetaGame)
     {
         (_isLevelStarted, _isWinGame) = (false, true);
+        RestButtons(true);
         EnableBoosters(false);
         _eventHandleDisposable?.After(WinPopupDelay, () =>
             UIPopup.Open(POPUP_WIN_NAME).Get<WinPopup>().ClaimBlockMetaGame(blockCountMetaGame));
@@ -132,8 +136,26 @@ public sealed partial class GameUIManager : Component
     {
         pauseGameButton.Clicked += OnClickToPause;
         retryButton.Clicked += OnShowRetryPopup;
+        retryButton.Refused += ExplainWaiting;
+        foreach (var booster in boosterItemButtons)
+            booster.Refused += ExplainWaiting;
+
         showDevToolToggle.Toggled += isOn => developerPanel.Active = isOn;
         showDevToolToggle.Active = Shell.IsDeveloper;
+    }
+
+    /// <summary>Before and after play the buttons do nothing, but grey would make them look broken.</summary>
+    private void RestButtons(bool isResting)
+    {
+        retryButton.KeepsTone = isResting;
+        foreach (var booster in boosterItemButtons)
+            booster.SetResting(isResting);
+    }
+
+    private void ExplainWaiting()
+    {
+        if (!_isLevelStarted && !_isWinGame)
+            ShowBoosterPrompt("Move a block to start!");
     }
 
     private void OfferContinue(string popupName, int retryCount)

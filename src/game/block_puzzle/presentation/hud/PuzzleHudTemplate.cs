@@ -9,18 +9,20 @@ public static class PuzzleHudTemplate
 
     public static Canvas Build(out GameUIManager hud, out DevToolController developerTools) => new Canvas("Hud").Holding(
         Frost().As(out var frost),
-        Buttons.Icon(Tone.Violet, "icons/retry", at: new(110, ButtonsY), Anchor.TopLeft).As(out var retry),
-        Buttons.Icon(Tone.Violet, "icons/pause", at: new(-110, ButtonsY), Anchor.TopRight).As(out var pause),
-        new Picture("ui/pill") { Anchor = Anchor.Top, At = new(0, -178), Size = new(410, 136) }.Holding(
+        Buttons.Icon(Tone.Violet, "icons/retry", at: new(110, ButtonsY), Anchor.TopLeft).As(out var retry)
+            .With(new MakesWayForPopups()),
+        Buttons.Icon(Tone.Violet, "icons/pause", at: new(-110, ButtonsY), Anchor.TopRight).As(out var pause)
+            .With(new MakesWayForPopups()),
+        new Picture("ui/pill") { Anchor = Anchor.Top, At = new(0, -178), Size = new(446, 136) }.Holding(
             new Picture("puzzle/timer_alert") { Anchor = Anchor.Fill, Size = default, Active = false }.As(out var alert),
-            new Picture("icons/clock") { At = new(-135, 7), Width = 96 },
+            new Picture("icons/clock") { At = new(-154, 7), Width = 96 },
             Ice().As(out var ice),
-            new Label(TextStyles.Body.Sized(82) with { Weight = 0.02f }) { At = new(48, 7), Size = new(250, 0) }
+            new Label(TextStyles.Body.Sized(82) with { Weight = 0.02f }) { At = new(50, 7), Size = new(244, 0) }
                 .As(out var time)),
         FreezeBar(out var freezeLeft).As(out var freezeBar),
-        LevelPill(out var level, out var difficulty).As(out var levelPill),
+        LevelPill(out var level, out var difficulty).As(out var levelPill).With(new MakesWayForPopups()),
         new Label(TextStyles.Outlined(50)) { Anchor = Anchor.Top, At = new(0, -284), Active = false }.As(out var prompt),
-        BoosterBarTemplate.Build(out var boosters),
+        BoosterBarTemplate.Build(out var boosters).With(new MakesWayForPopups()),
         BoosterBarTemplate.Tutorial(out var tutorial),
         DevToolTemplate.Build(out var developerToggle, out developerTools))
     .With(
@@ -74,7 +76,7 @@ public static class PuzzleHudTemplate
             .With(new LevelDifficultySwapImage(null, "puzzle/flame", "puzzle/skull"), new Sway(degrees: 6, period: 1.8f));
 
     private static Picture Ice() => new Picture("puzzle/timer_frozen") { Anchor = Anchor.Fill, Size = default }
-        .Holding(new Picture("icons/snowflake") { At = new(-135, 6), Width = 104 }.With(new Spin(period: 12)));
+        .Holding(new Picture("icons/snowflake") { At = new(-154, 6), Width = 104 }.With(new Spin(period: 12)));
 
     private static Picture FreezeBar(out Picture fill) => new("ui/bar_track")
     {

@@ -62,7 +62,7 @@ public sealed class RewardMultiplierController : Component, IUpdatable
             return;
 
         if (_lastActiveIndex >= 0)
-            multiRatioTexts[_lastActiveIndex].ZoomTo(1, 0.35f);
+            multiRatioTexts[_lastActiveIndex].ZoomTo(1, 0.35f).Eased(Ease.OutCubic);
 
         multiRatioTexts[band].ZoomTo(1.3f, 0.35f).Eased(Ease.OutCubic);
         _lastActiveIndex = band;

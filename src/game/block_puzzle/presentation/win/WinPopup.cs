@@ -85,6 +85,8 @@ public sealed class WinPopup : PopupBehaviour
             WhileShown.After(0.68f, () => blockEffect.PlayFrom(blockRow));
     }
 
+    protected override void WhenHiding() => DLog.Log("Task was manually canceled!");
+
     private void ShowNeedlePrize()
     {
         var multiplier = rewardMultiplierController.GetCurrentMultiplier();

@@ -56,7 +56,7 @@ public static class WinTemplate
 
     private static FacedButton AtFoot(FacedButton button)
     {
-        button.Anchor = Anchor.Bottom;
+        (button.Anchor, button.KeepsTone) = (Anchor.Bottom, true);
         return button;
     }
 
