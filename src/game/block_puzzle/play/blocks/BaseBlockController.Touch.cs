@@ -49,6 +49,9 @@ public partial class BaseBlockController
             return;
 
         PutDown();
+        if (IsConnected)
+            ConnectedBlockManager.Instance.OnBlockDeselected(this);
+
         DLog.Log("[XXXX] OnDeselected");
         Bus.Publish(new BlockDeselectEvent(this));
     }
@@ -101,7 +104,10 @@ public partial class BaseBlockController
         Rig.Body.IsKinematic = false;
         ShowHeld(true);
         if (IsConnected)
+        {
+            ConnectedBlockManager.Instance.OnBlockSelected(this);
             return;
+        }
 
         DLog.Log("[XXXX] OnSelected");
         Bus.Publish(new BlockSelectEvent(this));
