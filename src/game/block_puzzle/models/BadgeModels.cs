@@ -22,7 +22,7 @@ public static class BadgeModels
         .AddOutlined(Figure.Circle(0.1f, 12).Moved(-0.33f, 0), BoardSpace.BlockTop - 0.23f, BoardMaterials.Gold)
         .AddOutlined(Figure.Circle(0.1f, 12).Moved(0.33f, 0), BoardSpace.BlockTop - 0.23f, BoardMaterials.Gold)), "Link");
 
-    /// <summary>A button in a colour, with its symbol, for a block or door that is turned by <paramref name="degrees"/>.</summary>
+    /// <summary>A button in a colour, with its symbol, for a block or door turned by <paramref name="degrees"/>.</summary>
     public static MeshNode ColorTag(EColor color, Vector2 at, float degrees)
     {
         var (paint, mark) = (BoardMaterials.ColorOf(color), color == EColor.White ? BoardMaterials.Ink : Color.White);

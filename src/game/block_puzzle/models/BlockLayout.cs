@@ -33,7 +33,7 @@ public static class BlockLayout
         CellCentres(shape).MinBy(centre => Vector2.Dot(centre, BoardSpace.Unturned(new Vector2(0.1f, 1), degrees)))
         + BoardSpace.Unturned(new Vector2(-0.58f, -0.66f), degrees);
 
-    /// <summary>The place and size of one of several attachments: a cell each, or a ring of small ones if cells are short.</summary>
+    /// <summary>One of several attachments: they get a cell each, or shrink to share one when cells are too few.</summary>
     public static (Vector2 At, float Zoom) Seat(EBlockShape shape, float degrees, int index, int count)
     {
         var cells = CellCentres(shape).OrderBy(centre => Vector2.Distance(centre, Hub(shape))).ToArray();

@@ -8,7 +8,7 @@ public static class VacuumTemplate
     /// <summary>As long as its sound.</summary>
     private const float CleanSeconds = 1.6f;
 
-    /// <summary>It waits above the highest cells, and comes down over the board, larger, only once the player has picked.</summary>
+    /// <summary>It waits above the highest cells, and comes down over the board only once the player has picked.</summary>
     private static readonly Vector2 Swoop = new(-1.8f, -3.4f);
 
     public static Node Build()

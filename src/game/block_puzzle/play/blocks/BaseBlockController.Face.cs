@@ -20,8 +20,8 @@ public partial class BaseBlockController
     /// <param name="usualPlace">Where it is when it has the block to itself.</param>
     public Node TakeSeat(Vector3 usualPlace)
     {
-        var seats = _objectStates.Count(entry =>
-            entry.State is AllBlockState.Ice or AllBlockState.Lock or AllBlockState.Key or AllBlockState.Bomb or AllBlockState.Cut);
+        var seats = _objectStates.Count(entry => entry.State
+            is AllBlockState.Ice or AllBlockState.Lock or AllBlockState.Key or AllBlockState.Bomb or AllBlockState.Cut);
         var (at, zoom) = seats > 1 ? BlockLayout.Seat(Shape, Degrees, _takenSeats++, seats) : (usualPlace.XY(), 1);
         var z = _objectStates.Length > 1 ? RaisedSeat : usualPlace.Z;
         return MovingPartTransform.Add(new Node("Seat") { Position = at.WithZ(z), Zoom = zoom });
