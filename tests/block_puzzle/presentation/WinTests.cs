@@ -87,6 +87,20 @@ public class WinTests
         Assert.Equal(2 * WinCoins, app.Coins);
     }
 
+    [Fact]
+    public void ARewardThatOutlivesThePopupIsToppedUp()
+    {
+        using var app = TestApp.Start(Mode(1));
+        var popup = app.Win();
+        app.Sdk.Adverts.RewardsLate = true;
+        app.Tap(popup.continueX2RewardButton);
+        app.WatchAdvert();
+        app.Tap(popup.continueButton);
+        popup.Popup.Destroy();
+        app.Wait(1);
+        Assert.Equal(2 * WinCoins, app.Coins);
+    }
+
     private static Launch Mode(int mode, int level = 6) =>
         Arrive(WithVideos + $""", "rewarded_coin_multiplier": {mode}""", level: level, coins: 0);
 

@@ -14,6 +14,13 @@ public static class Buttons
     public static FacedButton Video(string caption, Vector2 at, Vector2? size = null) =>
         Captioned(Tone.Blue, caption, at, size, "icons/video");
 
+    /// <summary>Coins to be earned. The plus tells this sum from the price beside it.</summary>
+    public static FacedButton CoinsForVideo(Tone tone, int coins, Vector2 at) => new("button", tone, new Vector2(410, 150),
+        new Picture("icons/video") { Width = 76 },
+        new Label(TextStyles.Outlined(60), $"+{coins}") { Size = new(165, 0) },
+        new Picture("icons/coin") { Width = 66 })
+    { Name = "CoinsForVideo", At = at };
+
     public static FacedButton Captioned(Tone tone, string caption, Vector2 at, Vector2? size = null, Sprite? icon = null)
     {
         var whole = size ?? Standard;
@@ -36,5 +43,5 @@ public static class Buttons
 
     /// <summary>The quiet way out, on a dialog's sheet.</summary>
     public static PlainButton Link(string caption, Vector2 at) =>
-        new(new Vector2(480, 100), new Label(TextStyles.Body with { Color = Palette.Violet }, caption)) { Name = caption, At = at };
+        new(new(480, 100), new Label(TextStyles.Body with { Color = Palette.Violet }, caption)) { Name = caption, At = at };
 }

@@ -35,7 +35,7 @@ public static class BoosterBarTemplate
             new Picture { At = new(0, 210), Size = new(280), KeepsShape = true }.As(out var image)
                 .With(new Sway(degrees: 6, period: 2)),
             new Label(TextStyles.Body.Sized(78)) { At = new(0, -40), Size = new(720, 0) }.As(out var name),
-            Texts.Paragraph("", at: new(0, -160)).As(out var description),
+            new Label(TextStyles.Body) { At = new(0, -150), Size = new(720, 0) }.As(out var description),
             Buttons.Green("Try it", at: new(0, -335)).With(new ClosesPopup()))
         .WithClose()
         .With(new UnlockBoosterPopup { boosterImage = image, nameText = name, descriptionText = description });

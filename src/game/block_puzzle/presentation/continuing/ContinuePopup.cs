@@ -26,6 +26,8 @@ public abstract class ContinuePopup : PopupBehaviour
     /// <summary>Whether the video is an offer of coins.</summary>
     public static bool OffersCoins => Remote.Bool(GameConstants.IS_SHOW_GET_COINS_REWARDED_ADS_GAMEPLAY);
 
+    public static int CoinsForVideo => Remote.Int(GameConstants.GET_COINS_REWARDED_ADS_GAMEPLAY);
+
     public virtual bool OffersVideo => OffersCoins;
 
     protected static int Level => Shell.Progress.CurrentDisplayLevel;
@@ -38,8 +40,6 @@ public abstract class ContinuePopup : PopupBehaviour
     protected virtual int TimeToAdd => packController.PackData.ExtraTimeValue;
 
     protected virtual bool OffersPack => Remote.Int("Shop_type") != 1;
-
-    private static int CoinsForVideo => Remote.Int(GameConstants.GET_COINS_REWARDED_ADS_GAMEPLAY);
 
     private int Price => BasePrice << _retryCount;
 

@@ -41,20 +41,16 @@ public static class ContinueTemplates
         ContinuePopup offer, RevivePackController pack, string title, Sprite picture, Layout layout, float lateBy = 0)
     {
         var sheetHeight = layout.Height - FrameHeight;
-        var buttonSize = new Vector2(layout.Buttons == Axis.Horizontal && offer.OffersVideo ? 370 : 620, 155);
+        var buttonSize = new Vector2(layout.Buttons == Axis.Horizontal && offer.OffersVideo ? 345 : 620, 150);
         var payTone = offer.OffersVideo && ContinuePopup.OffersCoins ? Tone.Gold : Tone.Green;
         var frame = Dialog.Frame(title, sheetHeight,
             Ornaments.Spotlight(picture, at: new(0, sheetHeight / 2 - 180), size: 310),
             offer.messageText = Texts.Paragraph("", at: new(0, sheetHeight / 2 - 390), height: 70),
             new Line(layout.Buttons, spacing: 16) { Anchor = Anchor.Bottom, At = new(0, layout.ButtonsY - 48) }.Holding(
                 offer.continueButton = Buttons.Captioned(payTone, "Continue", at: default, buttonSize, "icons/coin"),
-                offer.continueByRewardAdsButton =
-                    Buttons.Captioned(layout.VideoTone, "Video", at: default, buttonSize, "icons/video")));
-        if (ContinuePopup.OffersCoins)
-        {
-            offer.continueByRewardAdsButton.Add(
-                new Picture("icons/coin") { Anchor = Anchor.TopRight, At = new(-26, -18), Width = 72 });
-        }
+                offer.continueByRewardAdsButton = ContinuePopup.OffersCoins
+                    ? Buttons.CoinsForVideo(layout.VideoTone, ContinuePopup.CoinsForVideo, at: default)
+                    : Buttons.Captioned(layout.VideoTone, "Video", at: default, buttonSize, "icons/video")));
 
         frame.At = new Vector2(0, 230);
         offer.packController = pack;

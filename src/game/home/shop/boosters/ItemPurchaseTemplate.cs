@@ -11,7 +11,7 @@ public static class ItemPurchaseTemplate
         var size = new Vector2(isGoldMode ? 330 : 540, 150);
         var buy = Buttons.Coins("", at: isGoldMode ? new(-215, bottom + 115) : new(0, bottom + 290), size);
         var video = isGoldMode
-            ? CoinsForVideo(at: new(175, bottom + 115))
+            ? Buttons.CoinsForVideo(Tone.Green, ItemPurchasePopup.CoinAdsRewarded, at: new(175, bottom + 115))
             : Buttons.Video("Free", at: new(0, bottom + 115), size);
 
         // Below the level's own top row, since it is still seen when the popup has gone.
@@ -41,11 +41,4 @@ public static class ItemPurchaseTemplate
                 coinEffect = coinFlight,
             });
     }
-
-    // The plus tells this sum from the price beside it.
-    private static FacedButton CoinsForVideo(Vector2 at) => new("button", Tone.Green, new Vector2(410, 150),
-        new Picture("icons/video") { Width = 76 },
-        new Label(TextStyles.Outlined(60), $"+{ItemPurchasePopup.CoinAdsRewarded}") { Size = new(165, 0) },
-        new Picture("icons/coin") { Width = 66 })
-    { Name = "CoinsForVideo", At = at };
 }
