@@ -32,6 +32,7 @@ public class ReplayTests
     [InlineData("a gate is open between two removals", ThreeAtTheirDoors, "b: ice=1; B: gate=closed")]
     [InlineData("a block follows the one in its pocket", "#RR#/#ra#/#rr#/####", "a: Red; R: gate=open")]
     [InlineData("a door takes the file's first block", ThreeAtTheirDoors, "r: key; b: lock=1; B: gate=closed")]
+    [InlineData("lifting a block frees two", "#####/#.aaR/#ragR/#rrrR/##G##", "a: Red")]
     public void TheGameAgreesThat(string rule, string board, string notes) =>
         Assert.StartsWith($"{rule}: ok", $"{rule}: {Verdict.Of(Json(board, notes)).Text}");
 

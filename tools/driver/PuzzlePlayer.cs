@@ -42,9 +42,6 @@ public static class PuzzlePlayer
             app.WaitForBoard();
         }
 
-        /// <inheritdoc cref="DragAlong(TestApp, ValueTuple{float, float}[])"/>
-        public void DragAlong(IEnumerable<Cell> path) => app.DragAlong([.. path.Select(cell => (cell.X, cell.Y))]);
-
         /// <summary>A drag that keeps the finger down at its end.</summary>
         public void HoldAlong(params (float X, float Y)[] path)
         {

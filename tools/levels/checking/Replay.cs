@@ -8,6 +8,9 @@ namespace Plumora.Levels.Checking;
 /// <summary>Plays a solution in the real game by pointer, holding the board against the solver's after each drag.</summary>
 public static class Replay
 {
+    // Long enough for a door to take, one a frame, all the blocks that the lifted one stood in the way of.
+    private const int TapFrames = 3;
+
     // A process holds one run of the game at a time.
     private static readonly Lock OneRun = new();
 
@@ -61,7 +64,10 @@ public static class Replay
             app.WaitUntil(() => single.Rig.Drag.Enabled || single.IsRestrained || app.Puzzle.State != GameState.Playing);
         }
 
-        app.DragAlong(drag.Path);
+        app.HoldAlong([.. drag.Path.Select(cell => (cell.X, cell.Y))]);
+        app.Step(drag.Path is [_] ? TapFrames : 0);
+        app.Release();
+        app.WaitForBoard();
     }
 
     private static string? Loss(TestApp app) => app.Puzzle.State switch
