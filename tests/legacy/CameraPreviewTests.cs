@@ -18,6 +18,7 @@ public class CameraPreviewTests
 
         app.Tap("Camera");
         AssertOnly(front);
+        Assert.Equal(!hasFront, app.Texts().Contains("No camera on this side"));
         app.Tap("icons/camera_flip");
         AssertOnly(back);
         app.Tap("icons/close");

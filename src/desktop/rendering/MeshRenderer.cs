@@ -8,18 +8,14 @@ internal sealed unsafe class MeshRenderer
     private const int FramesKeptUnseen = 300;
 
     private readonly GL _gl;
-    private readonly uint _program;
-    private readonly int _world, _viewProjection, _paint, _finish, _cut;
+    private readonly Shader _smooth, _tiled;
     private readonly Dictionary<Mesh, Buffers> _uploaded = [];
     private long _frame;
 
     public MeshRenderer(GL gl)
     {
-        (_gl, _program) = (gl, gl.Link("mesh.vert", "colour.frag"));
-        (_world, _viewProjection) = (Uniform("world"), Uniform("viewProjection"));
-        (_paint, _finish, _cut) = (Uniform("paint"), Uniform("finish"), Uniform("cut"));
-
-        int Uniform(string name) => gl.GetUniformLocation(_program, name);
+        _gl = gl;
+        (_smooth, _tiled) = (Link("colour.frag"), Link("tile.frag"));
     }
 
     public void Draw(in DrawCommand command)
@@ -27,11 +23,12 @@ internal sealed unsafe class MeshRenderer
         var (mesh, material, world, viewProjection) = (command.Mesh!, command.Material!, command.World, command.ViewProjection);
         var color = material.Color.Faded(command.Alpha);
         var isSolid = color.A >= 1 && !material.HasFadingVertices;
+        var shader = material.IsTiled ? _tiled : _smooth;
         Bind(mesh);
-        _gl.UseProgram(_program);
-        _gl.UniformMatrix4(_world, 1, false, (float*)&world);
-        _gl.UniformMatrix4(_viewProjection, 1, false, (float*)&viewProjection);
-        _gl.Uniform4(_cut, material.Cut?.AsVector4() ?? Vector4.UnitW);
+        _gl.UseProgram(shader.Program);
+        _gl.UniformMatrix4(shader.World, 1, false, (float*)&world);
+        _gl.UniformMatrix4(shader.ViewProjection, 1, false, (float*)&viewProjection);
+        _gl.Uniform4(shader.Cut, material.Cut?.AsVector4() ?? Vector4.UnitW);
         _gl.Set(EnableCap.ClipDistance0, material.Cut != null);
         _gl.Set(EnableCap.Blend, !isSolid);
         _gl.DepthMask(isSolid);
@@ -39,9 +36,9 @@ internal sealed unsafe class MeshRenderer
 
         // Space is left-handed, so outward faces are clockwise on screen, unless the node is mirrored.
         _gl.FrontFace(world.GetDeterminant() >= 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        Paint(mesh, TriangleFace.Back, color, new Vector3(material.IsLit ? 1 : 0, material.Gloss, 0));
+        Paint(shader, mesh, TriangleFace.Back, color, new Vector3(material.IsLit ? 1 : 0, material.Gloss, 0));
         if (command.Outline is { } outline)
-            Paint(mesh, TriangleFace.Front, outline.Color.Faded(command.Alpha), new Vector3(0, 0, outline.Width));
+            Paint(shader, mesh, TriangleFace.Front, outline.Color.Faded(command.Alpha), new Vector3(0, 0, outline.Width));
 
         _gl.Disable(EnableCap.ClipDistance0);
     }
@@ -60,11 +57,11 @@ internal sealed unsafe class MeshRenderer
         }
     }
 
-    private void Paint(Mesh mesh, TriangleFace hidden, Color color, Vector3 finish)
+    private void Paint(Shader shader, Mesh mesh, TriangleFace hidden, Color color, Vector3 finish)
     {
         _gl.CullFace(hidden);
-        _gl.Uniform4(_paint, color.Vector);
-        _gl.Uniform3(_finish, finish);
+        _gl.Uniform4(shader.Paint, color.Vector);
+        _gl.Uniform3(shader.Finish, finish);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
@@ -95,6 +92,16 @@ internal sealed unsafe class MeshRenderer
         _gl.Attribute<MeshVertex>(2, 4, offset: 24);
         return buffers;
     }
+
+    private Shader Link(string fragmentShader)
+    {
+        var program = _gl.Link("mesh.vert", fragmentShader);
+        return new Shader(program, At("world"), At("viewProjection"), At("paint"), At("finish"), At("cut"));
+
+        int At(string uniform) => _gl.GetUniformLocation(program, uniform);
+    }
+
+    private sealed record Shader(uint Program, int World, int ViewProjection, int Paint, int Finish, int Cut);
 
     private sealed record Buffers(uint Layout, uint Vertices, uint Indices)
     {

@@ -64,6 +64,8 @@ public class BuildingTests
         Assert.Equal((0, 150), (Record.CurrentBlock, Record.GetBuiltBlocks(0)));
         Assert.Equal((BuildButtonState.OutOfBlock, false), (game.stateBuildButton.CurrentState, game.buildButton.Interactable));
 
+        Assert.Contains("Win levels to earn blocks", app.Texts());
+
         app.Press(Key.Back);
         Assert.Superset(new HashSet<string> { "37 %", "37%" }, app.Texts().ToHashSet());
         Assert.DoesNotContain(app.All<BuildEntry>(), entry => entry.notificationImage.Active);
@@ -121,7 +123,9 @@ public class BuildingTests
     [Fact]
     public void A_model_whose_price_has_changed_is_still_whole_after_its_last_block()
     {
-        using var app = Start(blocks: 10, record: """ "builtBlocks": {"0":2}, "currentProgress": {"0":0.1}, """);
+        using var app = Start(blocks: 10,
+            record: """ "builtBlocks": {"0":2}, "currentProgress": {"0":0.1}, "BlockRequireOfCurrentModel": 20, """);
+        Assert.Superset(new HashSet<string> { "50 %", "50%" }, app.Texts().ToHashSet());
         var game = Open(app);
 
         Assert.Equal(2, Hold(app, game, seconds: 0.5));

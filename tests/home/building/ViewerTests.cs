@@ -7,14 +7,15 @@ public class ViewerTests
     private const string Header = "name Toy\nfoundation 1\ncolour a #ff0000\n";
 
     [Fact]
-    public void Cubes_are_laid_from_the_ground_up_and_hide_each_others_faces()
+    public void Only_the_outside_is_laid_and_from_the_ground_up()
     {
-        const int indicesPerFace = 30;
-        var model = CubeModel.Parse(Header + "layer 1\naa\nlayer 2\n.a");
+        var model = CubeModel.Parse(Header + string.Concat(Enumerable.Repeat("layer 1\naaa\naaa\naaa\n", 3)));
+        var skin = new CubeSkin(model.Cubes, model.IsFilled);
+        skin.Lay(9);
 
-        Assert.Equal([-0.5f, -0.5f, 0.5f], model.Cubes.Select(cube => cube.Centre.Y));
-        Assert.Equal(10 * indicesPerFace, CubeMeshes.Solid(model, 0, 2).Indices.Length);
-        Assert.Equal(14 * indicesPerFace, CubeMeshes.Solid(model, 0, 3).Indices.Length);
+        Assert.Equal((26, 9f / 26, 6 * 9 * 4), (model.Cubes.Count, model.FoundationShare, skin.Mesh.Vertices.Length));
+        var laid = skin.Mesh.Vertices.Where(vertex => vertex.Color == Color.Red);
+        Assert.Equal((9 + 4 * 3) * 4, laid.Count(vertex => vertex.Position.Y < 0));
     }
 
     [Theory]

@@ -11,7 +11,9 @@ uniform vec3 finish; // lit (0 or 1), gloss, outline width
 uniform vec4 cut;
 
 out vec4 colour;
+out vec2 inTile;
 
+const vec2 tileCorners[4] = vec2[](vec2(-1.0, -1.0), vec2(1.0, -1.0), vec2(1.0, 1.0), vec2(-1.0, 1.0));
 const vec3 toLight = vec3(-0.42, 0.62, -0.663);
 const vec3 toEye = vec3(0.0, 0.0, -1.0);
 const vec3 shade = vec3(0.42, 0.30, 0.56);
@@ -31,6 +33,7 @@ void main()
     vec4 clip = viewProjection * place;
     gl_Position = vec4(clip.xy, 2.0 * clip.z - clip.w, clip.w);
     gl_ClipDistance[0] = dot(place, cut);
+    inTile = tileCorners[gl_VertexID & 3];
 
     vec4 base = finish.z > 0.0 ? paint : paint * cornerColour;
     colour = vec4((finish.x > 0.0 ? lit(base.rgb) : base.rgb) * base.a, base.a);

@@ -16,6 +16,9 @@ public sealed record Material(Color Color)
     /// <summary>For meshes whose vertex colours fade, such as soft shadows.</summary>
     public bool HasFadingVertices { get; set; }
 
+    /// <summary>For meshes in which every four vertices go round a square: each square gets a groove along its edge.</summary>
+    public bool IsTiled { get; init; }
+
     /// <summary>Only what lies on the positive side of this world plane is drawn.</summary>
     public Plane? Cut { get; set; }
 }

@@ -48,5 +48,7 @@ public sealed class HomeGameIconCellView : Component
     /// <summary>It starts with the advert's picture.</summary>
     public required Picture gameIconImage;
 
+    public void Init() { }
+
     public void SetData(IconData data) => gameIconImage.Sprite = data.IconSprite ?? gameIconImage.Sprite;
 }

@@ -11,6 +11,12 @@ public static class LegacyHomeTemplate
         return new Canvas("LegacyHome").Holding(
                 Backdrops.Sky("scenery/day").As(out var sky),
                 Backdrops.Stars(),
+                new Picture("home/meadow")
+                {
+                    At = new(0, 260),
+                    Pivot = new(0.5f, 1),
+                    Width = Math.Max(1900, Screen.CanvasSize.X),
+                },
                 new Picture("ui/pill_violet") { At = new(0, 750), Size = new(760, 170) }.Holding(
                     new Label(TextStyles.Outlined(104), "Mini Games") { At = new(0, 6) }),
                 new Picture("ui/card") { At = new(0, 290), Size = new(580) }.As(out var frame).Holding(
@@ -21,7 +27,7 @@ public static class LegacyHomeTemplate
                         .With(new HomeScroller { _thumbnailSprites = games, cellTemplate = new Template(Icon) })),
                 Buttons.Green("Play", at: new(0, -520), size: new(600, 200)).As(out var play),
                 Buttons.Captioned(Tone.Violet, "Games", at: new(0, -740), new Vector2(440, 140), "icons/list").As(out var list),
-                Ornaments.Hand(at: new(200, -530)).As(out var hint),
+                Ornaments.Hand(at: new(225, -490)).As(out var hint),
                 new Picture("icons/star") { At = new(-370, 820), Width = 130, Angle = 14 }.As(out var emblem))
             .With(new LegacyScene(), new HomeUIController
             {

@@ -8,6 +8,9 @@ public sealed class GameCameraController : Component, IUpdatable
 
     public required Node CanvasShowCam;
 
+    /// <summary>Shown in place of a camera that the device does not have.</summary>
+    public required Node absenceNote;
+
     private IDeviceCamera?[]? _cameras;
     private IDeviceCamera? _currentCamera;
     private Picture? _currentView;
@@ -71,7 +74,7 @@ public sealed class GameCameraController : Component, IUpdatable
         (_currentCamera, _currentView) = ((_cameras ??= InitCamPreview())[slot], _rawImages[slot]);
         _currentCamera?.Start(width: Root.ScreenHeight, height: Root.ScreenWidth, framesPerSecond: 60);
         CanvasShowCam.Euler = Root.isFrontCam ? new Vector3(0, 180, 90) : new Vector3(0, 0, 270);
-        _currentView.Active = true;
+        (_currentView.Active, absenceNote.Active) = (true, _currentCamera == null);
     }
 
     private void StopCurrentCamera()
@@ -80,5 +83,6 @@ public sealed class GameCameraController : Component, IUpdatable
         _currentCamera = null;
         _currentView?.Sprite = null;
         _currentView?.Active = false;
+        absenceNote.Active = false;
     }
 }

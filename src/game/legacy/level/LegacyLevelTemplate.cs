@@ -89,9 +89,16 @@ public static class LegacyLevelTemplate
         });
 
     // The controller turns the canvas as a phone's sensors lie; frames arrive upright, so each view turns back.
-    private static GameCameraController CameraPreview() => new Widget("CameraPreview")
-        .Holding(new Widget("Canvas").As(out var canvas).Holding(
-            new Picture { Angle = -90, Active = false }.As(out var front),
-            new Picture { Angle = 90, Active = false }.As(out var rear)))
-        .Attach(new GameCameraController { _rawImages = [front, rear], CanvasShowCam = canvas });
+    private static GameCameraController CameraPreview() => new Widget("CameraPreview") { Anchor = Anchor.Fill }
+        .Holding(
+            new Widget("Canvas").As(out var canvas).Holding(
+                new Picture { Angle = -90, Active = false }.As(out var front),
+                new Picture { Angle = 90, Active = false }.As(out var rear)),
+            new Label(TextStyles.Outlined(48), "No camera on this side")
+            {
+                Anchor = Anchor.Bottom,
+                At = new(0, 320),
+                Active = false,
+            }.As(out var note))
+        .Attach(new GameCameraController { _rawImages = [front, rear], CanvasShowCam = canvas, absenceNote = note });
 }

@@ -10,6 +10,11 @@ public sealed class GamePlayCellItem : Component
     public required Button button;
     public required Node advert;
 
+    private UIPopup _uiPopup = null!;
+    private GamePlayConfig _gamePlayConfig = null!;
+
+    public void Init() => button.Clicked += Choose;
+
     public void SetDataListType(ListGameItemData data, UIPopup popup)
     {
         (advert.Active, button.Active) = (data.IsAds, !data.IsAds);
@@ -21,13 +26,16 @@ public sealed class GamePlayCellItem : Component
     {
         imageVisual.Sprite = game.visualGamePlay;
         button.Name = caption.Text = $"Game {game.id}";
-        button.ClearClickHandlers();
-        button.Clicked += () =>
-        {
-            popup.Hide();
-            LegacyScene.LoadLevel(game.id);
-            Shell.Analytics.ChooseLevelFromListEvent(game.id);
-        };
+        (_gamePlayConfig, _uiPopup) = (game, popup);
+    }
+
+    protected override void WhenStarted() => Init();
+
+    private void Choose()
+    {
+        _uiPopup.Hide();
+        LegacyScene.LoadLevel(_gamePlayConfig.id);
+        Shell.Analytics.ChooseLevelFromListEvent(_gamePlayConfig.id);
     }
 }
 

@@ -15,6 +15,7 @@ public static class ListTemplates
             Backdrops.Sky("scenery/day").As(out var sky),
             Backdrops.Stars(),
             new ScrollView(Axis.Vertical, new Line(Axis.Vertical).Holding(
+                new Widget { Size = new(0, 24) },
                 new Line(Axis.Vertical, spacing: 30) { Padding = 30 }.As(out var rows),
                 new Widget { Size = new(0, Foot) }))
             { Anchor = Anchor.Fill, At = new(0, -Header / 2), Size = new(0, -Header) },

@@ -1,21 +1,25 @@
 namespace Plumora.Home;
 
-public readonly record struct Cube(Vector3 Centre, Color Color);
+public readonly record struct Cube(Vector3 Centre, Color Color)
+{
+    public static readonly IReadOnlyList<Vector3> Sides =
+        [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ];
+}
 
-/// <summary>A file of content/models: unit cubes about the origin, in the order in which they are laid.</summary>
+/// <summary>A file of content/models: unit cubes about the origin.</summary>
 public sealed class CubeModel
 {
-    private readonly List<Cube> _cubes = [];
-    private readonly List<int> _layerStarts = [];
-    private readonly Dictionary<Vector3, int> _indexAt = [];
+    private readonly Dictionary<Vector3, Color> _filled = [];
     private int _foundationLayers;
 
     public string Name { get; private set; } = "";
-    public IReadOnlyList<Cube> Cubes => _cubes;
     public Vector3 Size { get; private set; }
 
+    /// <summary>Those that can be seen, in the order in which they are laid: layer by layer, from left to right.</summary>
+    public IReadOnlyList<Cube> Cubes { get; private set; } = [];
+
     /// <summary>The share of the cubes that stands before any block is spent.</summary>
-    public float FoundationShare => (float)_layerStarts[_foundationLayers] / _cubes.Count;
+    public float FoundationShare => (float)Cubes.Count(cube => cube.Centre.Y < _foundationLayers - Size.Y / 2) / Cubes.Count;
 
     public static CubeModel Named(string name)
     {
@@ -56,13 +60,7 @@ public sealed class CubeModel
         return model;
     }
 
-    /// <summary>The place in the order of the cube at this centre, or -1 for air.</summary>
-    public int IndexAt(Vector3 centre) => _indexAt.GetValueOrDefault(centre, -1);
-
-    /// <summary>The cubes of the layer in which a cube lies. One past the last cube gives an empty layer.</summary>
-    public (int Start, int End) LayerOf(int index) => index >= _cubes.Count
-        ? (index, index)
-        : (_layerStarts.Last(start => start <= index), _layerStarts.First(start => start > index));
+    public bool IsFilled(Vector3 centre) => _filled.ContainsKey(centre);
 
     private void Stack(List<List<string>> layers, Dictionary<char, Color> colours)
     {
@@ -72,18 +70,18 @@ public sealed class CubeModel
 
         foreach (var (y, rows) in layers.Index())
         {
-            _layerStarts.Add(_cubes.Count);
             foreach (var (fromBack, row) in rows.Index())
             {
                 foreach (var (x, letter) in row.Index().Where(cell => cell.Item != '.'))
-                {
-                    var centre = new Vector3(x, y, rows.Count - 1 - fromBack) - (Size - Vector3.One) / 2;
-                    _indexAt[centre] = _cubes.Count;
-                    _cubes.Add(new Cube(centre, colours[letter]));
-                }
+                    _filled[new Vector3(x, y, rows.Count - 1 - fromBack) - (Size - Vector3.One) / 2] = colours[letter];
             }
         }
 
-        _layerStarts.Add(_cubes.Count);
+        Cubes =
+        [
+            .. _filled.Select(cell => new Cube(cell.Key, cell.Value))
+                .Where(cube => !Cube.Sides.All(side => IsFilled(cube.Centre + side)))
+                .OrderBy(cube => (cube.Centre.Y, cube.Centre.X, cube.Centre.Z)),
+        ];
     }
 }

@@ -1,27 +1,25 @@
 namespace Plumora.Home;
 
-/// <summary>Shows a model built up to a share of its cubes, and the rest as a ghost. New cubes drop into place.</summary>
+/// <summary>Shows a model built up to a share of its cubes, and the rest as a pale ghost. New cubes fly into place.</summary>
 public sealed class CubeModelView : Node, IDrawable, ILateUpdatable
 {
-    private const float DropSeconds = 0.24f;
-    private const float DropHeight = 3;
+    private const float FlightSeconds = 0.28f;
+    private const float FlightLength = 5;
 
-    private readonly Mesh _cube = CubeMeshes.Single();
+    private readonly Mesh _cube = new CubeSkin([new Cube(default, Color.White)], _ => false).Mesh;
+    private readonly MeshNode _body;
     private readonly Dictionary<Color, Material> _paints;
-    private readonly double[] _droppedAt;
-
-    // The layer under construction has meshes of its own, so that a landing cube does not remake the whole model.
-    private readonly MeshNode _below = Solid(), _laid = Solid(), _toLay = Ghost(), _above = Ghost();
-    private (int Start, int End)? _meshedLayer;
-    private int? _meshed;
-    private int _dropped;
+    private readonly double[] _sentAt;
+    private CubeSkin? _skin;
+    private int? _painted;
+    private int _sent;
 
     public CubeModelView(CubeModel model)
     {
         Model = model;
-        _paints = model.Cubes.Select(cube => cube.Color).Distinct().ToDictionary(color => color, color => new Material(color));
-        _droppedAt = new double[model.Cubes.Count];
-        AddAll(_below, _laid, _toLay, _above);
+        _paints = model.Cubes.Select(cube => cube.Color).Distinct().ToDictionary(color => color, CubeSkin.Paint);
+        _sentAt = new double[model.Cubes.Count];
+        _body = Add(new MeshNode(null, CubeSkin.Paint(Color.White)));
     }
 
     public CubeModel Model { get; }
@@ -31,53 +29,41 @@ public sealed class CubeModelView : Node, IDrawable, ILateUpdatable
 
     bool IDrawable.IsSolid => true;
 
-    public void Show(float progress) => Landed = _dropped = CubesAt(progress);
+    public void Show(float progress) => Landed = _sent = CubesAt(progress);
 
     public void BuildTo(float progress)
     {
-        for (var wanted = CubesAt(progress); _dropped < wanted; _dropped++)
-            _droppedAt[_dropped] = Time.UnscaledElapsed;
+        for (var wanted = CubesAt(progress); _sent < wanted; _sent++)
+            _sentAt[_sent] = Time.UnscaledElapsed;
     }
 
     public void LateUpdate()
     {
-        while (Landed < _dropped && FallOf(Landed) >= 1)
+        while (Landed < _sent && FlightOf(Landed) >= 1)
             Landed++;
 
-        if (_meshed != Landed)
-            Remesh();
+        if (_painted == Landed)
+            return;
+
+        // Not before now, since most models of a scene are never looked at.
+        _skin ??= new CubeSkin(Model.Cubes, Model.IsFilled);
+        _skin.Lay(Landed);
+        (_body.Mesh, _painted) = (_skin.Mesh, Landed);
     }
 
     void IDrawable.Draw(DrawList list, float alpha)
     {
-        for (var i = Landed; i < _dropped; i++)
+        for (var i = Landed; i < _sent; i++)
         {
-            var (cube, fall) = (Model.Cubes[i], FallOf(i));
-            var pose = Matrix4x4.CreateScale(Ease.OutBack(fall) + 0.3f * Ease.Pulse(fall));
-            pose.Translation = cube.Centre + Vector3.UnitY * DropHeight * (1 - Ease.InQuad(fall));
+            var (cube, flight) = (Model.Cubes[i], FlightOf(i));
+            var outwards = Vector3.Normalize(cube.Centre with { Y = 3 });
+            var pose = Matrix4x4.CreateScale(1.05f * Ease.OutBack(flight) + 0.3f * Ease.Pulse(flight));
+            pose.Translation = cube.Centre + outwards * FlightLength * (1 - Ease.InQuad(flight));
             list.AddMesh(_cube, _paints[cube.Color], pose * WorldMatrix, alpha);
         }
     }
 
-    private static MeshNode Solid() => new(null, new Material(Color.White) { Gloss = 0.1f });
-
-    private static MeshNode Ghost() => new(null, new Material(Color.White.Faded(0.74f)) { Gloss = 0 });
-
     private int CubesAt(float progress) => (int)MathF.Round(Maths.Clamp01(progress) * Model.Cubes.Count);
 
-    private float FallOf(int cube) => Maths.Clamp01((float)(Time.UnscaledElapsed - _droppedAt[cube]) / DropSeconds);
-
-    private void Remesh()
-    {
-        var layer = Model.LayerOf(Landed);
-        if (_meshedLayer != layer)
-        {
-            _below.Mesh = CubeMeshes.Solid(Model, 0, layer.Start);
-            _above.Mesh = CubeMeshes.Ghost(Model, layer.End, Model.Cubes.Count);
-        }
-
-        _laid.Mesh = CubeMeshes.Solid(Model, layer.Start, Landed);
-        _toLay.Mesh = CubeMeshes.Ghost(Model, Landed, layer.End);
-        (_meshed, _meshedLayer) = (Landed, layer);
-    }
+    private float FlightOf(int cube) => Maths.Clamp01((float)(Time.UnscaledElapsed - _sentAt[cube]) / FlightSeconds);
 }

@@ -32,18 +32,25 @@ public static class BuildEntryTemplates
         });
     }
 
-    public static Button Tab() => TabBarTemplate.Tab(TabButtonHome.Type.Build, "icons/blocks", "Build",
-            new Label(TextStyles.Outlined(32)) { At = new(0, -30) }.As(out var percent),
-            Ornaments.Alert().As(out var dot),
-            new Picture("icons/padlock") { At = new(0, -74), Width = 68 }.As(out var padlock))
-        .As(out var tab)
-        .With(new BuildButtonInHome
+    public static Button Tab()
+    {
+        var tab = TabBarTemplate.Tab(TabButtonHome.Type.Build, "icons/blocks", "Build", Ornaments.Alert().As(out var dot));
+        var caption = tab.Children.OfType<Label>().Single();
+        var captionAt = caption.At;
+        caption.SetParent(tab.Add(new Line(Axis.Horizontal, spacing: 12) { At = captionAt }));
+        caption.At = default;
+        var percent = caption.Parent!.Add(new Label(caption.Style with { Color = Palette.Gold }));
+        var padlock = tab.Add(new Widget("Lock")).Holding(
+            new Picture("icons/padlock") { At = new(42, 66), Width = 60 },
+            new Label(caption.Style, $"Level {BuildingRules.FirstLevel}") { At = captionAt });
+        return tab.With(new BuildButtonInHome
         {
-            textBuild = tab.Children.OfType<Label>().Single(),
+            textBuild = caption,
             textPercent = percent,
             notificationImage = dot,
             lockFeature = padlock,
         });
+    }
 
     public static ProgressBar Progress(Vector2 at, out Label percent) => Bars.Green(width: 440, at).Holding(
         percent = new Label(TextStyles.Outlined(40)) { At = new(0, 2) },

@@ -6,8 +6,9 @@ public static class BuildViewTemplate
     private const int ModelsOrder = Backdrops.SortingOrder + 2;
 
     private static readonly Vector2 ModelAt = new(0, 235);
-    private static readonly Vector2 ButtonAt = new(0, -715);
-    private static readonly Vector2 ButtonSize = new(560, 190);
+    private static readonly Vector2 TipAt = new(0, -305);
+    private static readonly Vector2 ButtonAt = new(0, -700);
+    private static readonly Vector2 ButtonSize = new(560, 180);
 
     /// <param name="sky">The home's, which turns to night while the view is open.</param>
     /// <param name="scenery">Hidden meanwhile.</param>
@@ -27,14 +28,16 @@ public static class BuildViewTemplate
             Arrow("Previous", side: -1).As(out var previous),
             Arrow("Next", side: 1).As(out var next),
             new Line(Axis.Horizontal, spacing: 14) { Anchor = Anchor.Top, At = new(0, -238) }.As(out var dots),
-            Rewards(at: new(0, -535), out var slots, out var claimedTick),
-            BuildButton(out var looks),
+            Rewards(at: new(0, -530), out var slots, out var claimedTick),
+            Tip("Win levels to earn blocks", width: 640).As(out var earnTip),
+            BuildButton(earnTip, out var looks),
             Buttons.Captioned(Tone.Gold, "Claim", ButtonAt, ButtonSize, "icons/gift").As(out var claim).With(new Throb()),
-            TurnHint(at: new(320, -20)).As(out var hint),
+            Tip("Drag to turn", width: 380).As(out var hint).Holding(
+                Ornaments.Hand(at: new(0, 270), size: 150).With(new Bob(new Vector2(150, 0), period: 2))),
             CounterTemplates.Coins(at: new(-180, -280), Anchor.TopRight, out var counter),
             BuildEffects.Twinkles(ModelAt).As(out var twinkles),
             BuildEffects.Confetti(ModelAt).As(out var confetti),
-            BuildEffects.Coins(new(-20, -535)).As(out var coins));
+            BuildEffects.Coins(new(-20, -530)).As(out var coins));
         var view = page.Attach(new MetaGameViewController
         {
             nextButton = next,
@@ -82,10 +85,12 @@ public static class BuildViewTemplate
         });
     }
 
-    private static Widget BuildButton(out StateBuildButton looks) => new Widget("BuildButton") { At = ButtonAt }
+    private static Widget BuildButton(Node earnTip, out StateBuildButton looks) => new Widget("BuildButton") { At = ButtonAt }
         .Holding(
             Buttons.Captioned(Tone.Grey, "0", default, ButtonSize, "icons/blocks").As(out var button).Holding(
-                new Label(TextStyles.Outlined(50, on: Tone.Green), "Hold To Build") { At = new(0, -100) }.As(out var holdText)),
+                new Widget("Caption") { At = new(0, 8), Zoom = 1.32f }.Holding(
+                    new Label(TextStyles.Outlined(36, on: Tone.Green), "Hold To Build") { At = new(0, -100) }
+                        .As(out var holdText))),
             new Line(Axis.Horizontal, spacing: 20) { Active = false }.As(out var complete).Holding(
                 new Picture("icons/star") { Width = 110 },
                 new Label(TextStyles.Title, "Complete!")))
@@ -96,6 +101,7 @@ public static class BuildViewTemplate
             blockAmount = button.Caption,
             holdToBuildText = TextShadowBold.On(holdText),
             completeImage = complete,
+            earnTip = earnTip,
         });
 
     private static Picture Rewards(Vector2 at, out UiRewardMetaGame[] slots, out Picture claimedTick)
@@ -119,14 +125,13 @@ public static class BuildViewTemplate
 
     private static FacedButton Arrow(string name, int side)
     {
-        var arrow = Buttons.Icon(Tone.Violet, "icons/play", at: new(side * 435, 330));
+        var arrow = Buttons.Icon(Tone.Violet, "icons/play", at: new(side * 435, -400));
         (arrow.Name, arrow.Content.Scale) = (name, new Vector3(side, 1, 1));
         return arrow;
     }
 
-    private static Widget TurnHint(Vector2 at) => new Widget("TurnHint") { At = at, Active = false }.Holding(
-        Ornaments.Hand(at: new(0, 130), size: 150).With(new Bob(new Vector2(70, 0), period: 1.6f)),
-        new Label(TextStyles.Outlined(44), "Drag to turn") { At = new(30, -40) });
+    private static Picture Tip(string text, float width) => new Picture("ui/pill_violet") { At = TipAt, Size = new(width, 84) }
+        .Holding(new Label(TextStyles.Outlined(42), text) { At = new(0, 3) });
 
     private static Node Dot() =>
         new Picture("home/page_dot_off").As(out var dot)

@@ -9,6 +9,9 @@ public sealed class StateBuildButton : Component
     public required Label blockAmount;
     public required TextShadowBold holdToBuildText;
 
+    /// <summary>Says where blocks come from.</summary>
+    public required Node earnTip;
+
     public enum BuildButtonState { OutOfBlock, Locked, Unlocked, Complete, ClaimedReward }
 
     public BuildButtonState CurrentState { get; private set; }
@@ -35,6 +38,7 @@ public sealed class StateBuildButton : Component
         buildButton.Active = newState is not (BuildButtonState.Complete or BuildButtonState.ClaimedReward);
         buildButton.Tone = newState == BuildButtonState.Unlocked ? Tone.Green : Tone.Grey;
         completeImage.Active = newState == BuildButtonState.ClaimedReward;
+        earnTip.Active = newState == BuildButtonState.OutOfBlock;
         blockImage.Active = blockAmount.Active = newState is BuildButtonState.OutOfBlock or BuildButtonState.Unlocked;
         SetTextBlockAmount($"{amount}");
         holdToBuildText.Node.At = new Vector2(0, isLocked ? 0 : -100);

@@ -1,0 +1,6 @@
+namespace GameS.Scripts;
+
+public sealed class Test : Component
+{
+    public string testStr = "";
+}
