@@ -112,6 +112,7 @@ public class BuildingTests
         Assert.Equal(0, Hold(app, game, seconds: 0.2));
         Assert.Contains("4. ???", app.Texts());
         Assert.False(app.Shows("Next"));
+        Assert.True(game.modelsController.Current.lockModelImage.IsRunning);
 
         app.Tap("icons/back");
         app.Wait(0.5);

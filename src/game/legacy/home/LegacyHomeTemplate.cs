@@ -13,9 +13,9 @@ public static class LegacyHomeTemplate
                 Backdrops.Stars(),
                 new Picture("home/meadow")
                 {
-                    At = new(0, 260),
-                    Pivot = new(0.5f, 1),
-                    Width = Math.Max(1900, Screen.CanvasSize.X),
+                    Anchor = Anchor.Bottom,
+                    Pivot = new(0.5f, 0),
+                    Width = Math.Max(2300, Screen.CanvasSize.X),
                 },
                 new Picture("ui/pill_violet") { At = new(0, 750), Size = new(760, 170) }.Holding(
                     new Label(TextStyles.Outlined(104), "Mini Games") { At = new(0, 6) }),

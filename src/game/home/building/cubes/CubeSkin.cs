@@ -4,7 +4,7 @@ namespace Plumora.Home;
 public sealed class CubeSkin
 {
     private static readonly Color Mist = Color.Hex(0xf6f0ff);
-    private static readonly Color Lilac = Color.Hex(0xbfaef8);
+    private static readonly Color Lilac = Color.Hex(0xb7a4f8);
     private static readonly Color Nook = new(0.6f, 0.52f, 0.74f);
     private static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
 
@@ -40,7 +40,7 @@ public sealed class CubeSkin
     private static Color GhostOf(Color color)
     {
         var whiteness = Math.Min(color.R, Math.Min(color.G, color.B));
-        return Color.Lerp(color, Color.Lerp(Mist, Lilac, whiteness * whiteness * whiteness), 0.66f);
+        return Color.Lerp(color, Color.Lerp(Mist, Lilac, whiteness * whiteness * whiteness), 0.57f);
     }
 
     private void AddFace(MeshBuilder mesh, int index, Cube cube, Vector3 side, Predicate<Vector3> isFilled)

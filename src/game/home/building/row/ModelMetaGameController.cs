@@ -64,6 +64,7 @@ public sealed class ModelMetaGameController : Component
         var stored = Record.GetProgress(idModel);
         _currentProgress = stored == 0 ? startProgress : Maths.Clamp01(stored);
         material.Show(IsFinished && stored != 0 ? endProgress : _currentProgress);
+        lockModelImage.Active = false;
         ResetRotation();
     }
 
