@@ -5,8 +5,8 @@ namespace Plumora.Tests.Desktop;
 /// <summary>Walks through screens of the real program and leaves a picture of each in artifacts/screens.</summary>
 public sealed class TourTests : IDisposable
 {
-    private readonly TempFolder _data = new();
     private readonly VirtualScreen _screen = new();
+    private readonly TempFolder _data = new();
     private RealProgram? _program;
 
     private RealProgram Program => _program!;
@@ -47,17 +47,17 @@ public sealed class TourTests : IDisposable
         _screen.Click(270, 628);
         See("legacy-home", 160, 745, IsGreen);
         _screen.Click(270, 740);
-        See("legacy-level", 52, 300, IsNight);
+        See("legacy-level", 174, 865, IsGreen);
 
         _screen.Click(52, 132);
-        See("legacy-coming-soon", 180, 582, IsGreen);
-        _screen.Click(270, 582);
-        See(null, 165, 865, IsGreen);
+        See("legacy-coming-soon", 180, 603, IsGreen);
+        _screen.Click(270, 603);
+        See(null, 174, 865, IsGreen);
         _screen.Click(52, 57);
         See(null, 160, 745, IsGreen);
 
         _screen.Click(270, 850);
-        See("legacy-list", 466, 52, IsRed);
+        See("legacy-list", 462, 60, IsRed);
         _screen.Click(150, 230);
         var events = Path.Combine(_data.Path, Device.SdkAnalytics.FileName);
         Program.WaitUntil(() => File.ReadAllText(events).Contains("choose_level_1_from_list"));
@@ -67,8 +67,6 @@ public sealed class TourTests : IDisposable
     private static bool IsGreen(SKColor color) => color is { Red: < 150, Green: > 160, Blue: < 110 };
 
     private static bool IsRed(SKColor color) => color is { Red: > 200, Green: < 130, Blue: < 130 };
-
-    private static bool IsNight(SKColor color) => color is { Red: < 110, Green: < 70, Blue: > 120 };
 
     private void Start(string scene) => _program = new RealProgram(_screen, _data.Path, ["--start", scene]).WaitForScene();
 
