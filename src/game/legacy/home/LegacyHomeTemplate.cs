@@ -15,7 +15,7 @@ public static class LegacyHomeTemplate
                 {
                     Anchor = Anchor.Bottom,
                     Pivot = new(0.5f, 0),
-                    Width = Math.Max(2300, Screen.CanvasSize.X),
+                    Width = Math.Max(Screen.CanvasSize.Y + 380, Screen.CanvasSize.X),
                 },
                 new Picture("ui/pill_violet") { At = new(0, 750), Size = new(760, 170) }.Holding(
                     new Label(TextStyles.Outlined(104), "Mini Games") { At = new(0, 6) }),
