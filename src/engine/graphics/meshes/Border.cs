@@ -31,7 +31,7 @@ public sealed record Border(Vector2[] Corners, float OuterRadius = 0, float Inne
         var room = 0.49f * Math.Min(arriving.Length(), leaving.Length()) / MathF.Tan(Math.Abs(turn) / 2);
         var radius = side * Math.Max(Math.Min(wanted, room) - side * inset, SmallestRadius);
         var centre = corner - mitre * (inset + radius);
-        var steps = Math.Max(1, (int)MathF.Round(Math.Abs(turn) * (1.2f + 3.5f * Math.Min(wanted, 1))));
+        var steps = Math.Max(1, (int)MathF.Round(Math.Abs(turn) * (0.9f + 3f * Math.Min(wanted, 1))));
         return Enumerable.Range(0, steps + 1)
             .Select(step => Vector2.Transform(before, Matrix3x2.CreateRotation(turn * step / steps)))
             .Select(outward => new BorderPoint(centre + outward * radius, outward));

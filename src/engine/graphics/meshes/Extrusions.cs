@@ -40,8 +40,7 @@ public static class Extrusions
             figure,
             new Ring(-blur, z, 0, color.Faded(0)),
             new Ring(-blur / 2, z, 0, color.Faded(0.16f)),
-            new Ring(blur / 2, z, 0, color.Faded(0.84f)),
-            new Ring(blur, z, 0, color));
+            new Ring(0.7f * blur, z, 0, color));
 
     /// <summary>Joins equally long closed rows of vertices, each to the one before, and returns the indices of the last.</summary>
     internal static int[] AddRows(this MeshBuilder mesh, IEnumerable<IEnumerable<MeshVertex>> rows)

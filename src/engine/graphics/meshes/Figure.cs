@@ -37,7 +37,7 @@ public sealed record Figure(IReadOnlyList<Border> Borders)
             .Select(i => Maths.Direction(float.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius);
 
     /// <summary>Points on a cubic Bézier curve, without its end, so that curves can be strung together.</summary>
-    public static IEnumerable<Vector2> Curve(Vector2 a, Vector2 b, Vector2 c, Vector2 d, int steps = 10) =>
+    public static IEnumerable<Vector2> Curve(Vector2 a, Vector2 b, Vector2 c, Vector2 d, int steps = 7) =>
         from step in Enumerable.Range(0, steps)
         let t = (float)step / steps
         let u = 1 - t
