@@ -10,6 +10,7 @@ public static class Launcher
 {
     public static int Play(Options options)
     {
+        EarlyCompiler.Start(typeof(Runtime).Assembly, typeof(PlumoraApp).Assembly, typeof(StandInDevice).Assembly);
         var remoteValues = ReadRemoteValues(options.ConfigFile);
         using var quit = new QuitSignals();
         using var claim = DataFolder.Claim(options.DataFolder);

@@ -22,6 +22,16 @@ internal sealed class GlyphAtlas(SKTypeface typeface) : ITypeface
 
     public Glyph this[char letter] => _glyphs.TryGetValue(letter, out var glyph) ? glyph : _glyphs[letter] = Add(letter);
 
+    /// <summary>Made off the main thread, it comes with the letters that the first screens are sure to need.</summary>
+    public static GlyphAtlas WithCommonLetters(SKTypeface typeface)
+    {
+        var atlas = new GlyphAtlas(typeface);
+        foreach (var letter in "abcdefghijklmnopqrstuvwxyz0DLPT")
+            _ = atlas[letter];
+
+        return atlas;
+    }
+
     private Glyph Add(char letter)
     {
         var id = _font.GetGlyph(letter);

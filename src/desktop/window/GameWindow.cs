@@ -9,7 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.92f;
 
-    private readonly Task<GlyphAtlas> _typeface = Task.Run(() => new GlyphAtlas(InterFont.Load()));
+    private readonly Task<GlyphAtlas> _typeface = Task.Run(() => GlyphAtlas.WithCommonLetters(InterFont.Load()));
     private readonly (int Width, int Height) _screen;
     private readonly SDL_Window* _window;
     private readonly ScenePainter _painter = new();
