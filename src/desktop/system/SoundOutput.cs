@@ -42,10 +42,10 @@ public sealed unsafe class SoundOutput : IDisposable
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
         }
-
-        [UnmanagedCallersOnly]
-        static void IgnoreComplaint() { }
     }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
