@@ -25,8 +25,11 @@ public class BuildingTests
 
         app.Tap(game.claimButton);
         app.Tap(game.claimButton.CanvasBounds.Centre);
+        var counter = game.metaGameViewController.coinDisplay;
+        app.WaitUntil(() => counter is { IsRunning: true, Node.Alpha: > 0.5f });
+        Assert.Equal("1000", counter.coinText.Text);
         app.WaitUntil(() => app.Texts().Contains("1200"));
-        app.WaitUntil(() => !game.metaGameViewController.coinDisplay.IsRunning);
+        app.WaitUntil(() => !counter.IsRunning);
         Assert.Equal((1200, 2u, 1u, 1u), app.Wallet);
         Assert.Equal(["first_start_build", "complete_model_1", "claim_reward_1"], app.Events.Where(IsOfBuilding));
 
@@ -131,6 +134,23 @@ public class BuildingTests
 
         Assert.Equal(2, Hold(app, game, seconds: 0.5));
         Assert.Equal(1, Record.GetProgress(0), 0.0001);
+    }
+
+    [Fact]
+    public void A_claimed_model_whose_price_has_risen_can_be_finished_again_but_pays_no_second_reward()
+    {
+        using var app = Start(blocks: 10, record: """
+            "builtBlocks": {"0":2}, "currentProgress": {"0":1}, "isClaimedReward": {"0":true}, "maxModelUnlock": 1,
+            """);
+        var game = Open(app);
+        app.Tap("Previous");
+        var cubes = game.modelsController.Current.material;
+        var standing = cubes.Landed;
+
+        Assert.Equal(2, Hold(app, game, seconds: 1));
+        Assert.True(standing < cubes.Landed);
+        Assert.Equal([Built, NotBuilt, Locked, Locked], States(game));
+        Assert.False(app.Shows("Claim"));
     }
 
     [Fact]

@@ -74,9 +74,13 @@ public sealed partial class MetaGameController : Component
         if (IsClaimed || !Model.IsFinished)
             return;
 
-        Array.ForEach(modelsController.GetItemReward().items, Grant);
+        metaGameViewController.HoldCoinDisplay();
+        Runtime.Current.Saves.Commit(() =>
+        {
+            Array.ForEach(modelsController.GetItemReward().items, Grant);
+            Record.SetRewardClaimed(modelsController.CurrentIndex, true);
+        });
         Sound.Play(claimRewardSound);
-        Record.SetRewardClaimed(modelsController.CurrentIndex, true);
         Shell.Analytics.OnClaimRewardModelIdx(modelsController.CurrentIndex + 1);
         CheckStateModel();
         metaGameViewController.ClaimReward();
@@ -95,8 +99,8 @@ public sealed partial class MetaGameController : Component
 
     private void CheckStateModel()
     {
-        var state = IsClaimed ? BuildButtonState.ClaimedReward
-            : Model.IsFinished ? BuildButtonState.Complete
+        // A claimed model is unfinished again if its price has risen, and then has to be built on to reach the next one.
+        var state = Model.IsFinished ? (IsClaimed ? BuildButtonState.ClaimedReward : BuildButtonState.Complete)
             : Model.State == ModelState.Locked ? BuildButtonState.Locked
             : Remaining > 0 ? BuildButtonState.Unlocked
             : BuildButtonState.OutOfBlock;

@@ -45,7 +45,8 @@ public sealed class MapLevelController : Component
         {
             LoadedLevelData = LevelReader.Read((string)await file.Task);
         }
-        catch (Exception failure) when (failure is LevelFormatException or KeyNotFoundException or IOException)
+        catch (Exception failure)
+            when (failure is LevelFormatException or KeyNotFoundException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The map cannot read level {levelIndex}: {failure.Message}");
         }

@@ -63,6 +63,11 @@ public sealed class ModelMetaGameController : Component
     {
         var stored = Record.GetProgress(idModel);
         _currentProgress = stored == 0 ? startProgress : Maths.Clamp01(stored);
+
+        // It was whole at a lower price: the blocks that are now missing need a gap to fill.
+        if (!IsFinished && _currentProgress >= endProgress)
+            _currentProgress = float.Lerp(startProgress, endProgress, BuildingRules.Share(BuiltBlocks, BlockRequire));
+
         material.Show(IsFinished && stored != 0 ? endProgress : _currentProgress);
         lockModelImage.Active = false;
         ResetRotation();

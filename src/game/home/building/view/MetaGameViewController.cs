@@ -72,6 +72,13 @@ public sealed class MetaGameViewController : Component
 
     public void UpdateStateModelInHome() => uiTabBuildModel?.Refresh();
 
+    /// <summary>Keeps the counter at the present balance until the coins of a claim have reached it.</summary>
+    public void HoldCoinDisplay()
+    {
+        coinDisplay.Refresh(isPlayAnimation: false);
+        coinDisplay.DisableRefresh();
+    }
+
     public void ClaimReward()
     {
         _awaitsFirstCoin = true;
@@ -152,8 +159,7 @@ public sealed class MetaGameViewController : Component
         Sound.Play(getCoinsAudio);
         counter.Active = true;
         await owner.Tween(0.2f, t => counter.Alpha = t);
-        coinDisplay.DisableRefresh();
-        coinDisplay.Refresh(true);
+        coinDisplay.Refresh(isPlayAnimation: true);
         await owner.Tween(1.5f, t => counter.Alpha = 1 - t).Eased(Ease.InCubic);
         counter.Active = false;
     }
