@@ -147,7 +147,7 @@ public class DraggingTests
             #########
             """;
         var level = Boards.Level(sketch);
-        var open = level.FloorCells().Except(level.All(ObjectType.Wall).SelectMany(wall => Footprint.Of(wall.Shape))).ToHashSet();
+        var open = level.OpenCells().ToHashSet();
         using var app = TestApp.Start(StartScene.Puzzle, Boards.Json(sketch));
         var random = new Random(5);
         var arrangements = new HashSet<string>();

@@ -39,10 +39,17 @@ public class LevelReaderTests
         Assert.Equal(6, Assert.Single(level.All(ObjectType.BlindBox)).Index);
     }
 
-    [Fact]
-    public void ADoorIgnoresAStateThatIsMeantForBlocks()
+    [Theory]
+    [InlineData("timePlay", "0")]
+    [InlineData("timePlay", "2147483647")]
+    [InlineData("placedShapes/2/state", "null")]
+    [InlineData("placedShapes/2/state", """["{\"State\": 2}", "{\"State\": 8, \"RequireNumber\": -1}"]""")]
+    [InlineData("placedShapes/4/state", """["{\"State\": 9}", "{\"State\": 4}", "{\"State\": 5}"]""")]
+    [InlineData("placedShapes/7/state", """["nothing reads a wall's states"]""")]
+    [InlineData("placedShapes/7", """{"objectType": "Wall", "posX": 5, "posY": 2, "direction": 1}""")]
+    public void WhatIsOddButPlayableIsBuilt(string path, string value)
     {
-        using var app = TestApp.Start(StartScene.Puzzle, With("placedShapes/4/state", """["{\"State\": 9}"]"""));
+        using var app = TestApp.Start(StartScene.Puzzle, With(path, value));
 
         Assert.Equal(GameController.GameState.WaitingPlay, app.Puzzle.State);
     }
@@ -60,8 +67,7 @@ public class LevelReaderTests
     [InlineData("gridWidth", "\"six\"", "wrong type at $.gridWidth")]
     [InlineData("levelType", "4", "levelType: 4 is outside")]
     [InlineData("gridState", "[true]", "gridState: has 1 entries for 30 cells")]
-    [InlineData("gridState/0", "true", "floor at (0, 0) leaves no room for the rim")]
-    [InlineData("placedShapes", "null", "wrong type at $.placedShapes")]
+    [InlineData("placedShapes", "7", "wrong type at $.placedShapes")]
     [InlineData("placedShapes", "[]", "has no block")]
     [InlineData("placedShapes/2", "null", "placedShapes[2]: is null")]
     [InlineData("placedShapes/2/colorType", "\"green\"", "[2].colorType: \"green\" is not a ColorType")]
@@ -76,7 +82,8 @@ public class LevelReaderTests
     [InlineData("placedShapes/4/state", """["{\"State\": 0}"]""", "[4].state[0].RequireNumber")]
     [InlineData("placedShapes/4/variantType", "3", "[4].variantType")]
     [InlineData("placedShapes/4/direction", "2", "[4]: the Door has no floor in front of (5, 2)")]
-    [InlineData("placedShapes/7/objectType", "\"\"", "the rim has a gap at (3, 4)")]
+    [InlineData("placedShapes/4",
+        """{"objectType": "Door", "colorType": "Red", "posX": 2, "posY": 3, "direction": 3}""", "in the middle of the floor")]
     [InlineData("placedShapes/0/connectionGroupId", "2", "[0]: the Connect state names another group")]
     [InlineData("placedShapes/0/adjacentConnections/0/otherShapeIndex", "99", "99 is not another block of group 1")]
     [InlineData("placedShapes/0/adjacentConnections/0/thisCell/x", "1", "are not touching cells")]

@@ -17,7 +17,7 @@ public sealed class LevelToolTests : IDisposable
         Write("2.json", Boards.OneRedBlock);
         Assert.Equal(0, CheckCommand.Run([_folder], TextWriter.Null));
 
-        Write("10.json", Boards.OneRedBlock.Replace("\"timePlay\": 120", "\"timePlay\": 0"));
+        Write("10.json", Boards.OneRedBlock.Replace("\"timePlay\": 120", "\"timePlay\": -1"));
         Write("3.json", Boards.Json("#B#\n#r#\n###"));
         var output = new StringWriter();
 

@@ -3,15 +3,20 @@ namespace Plumora.Levels.Solving;
 /// <summary>Cells of a board as one bit each, which the 32-column limit of a level allows.</summary>
 internal sealed class CellSet(int height)
 {
+    public const int Width = 32;
+
     private readonly uint[] _rows = new uint[height];
 
-    public bool Contains(Cell cell) => (_rows[cell.Y] >> cell.X & 1) != 0;
+    public bool IsWithin(Cell cell) => (uint)cell.X < Width && (uint)cell.Y < _rows.Length;
 
+    public bool Contains(Cell cell) => IsWithin(cell) && (_rows[cell.Y] >> cell.X & 1) != 0;
+
+    /// <summary>Whatever sticks out of the grid counts as overlapping.</summary>
     public bool Overlaps(Cell[] cells, Cell offset)
     {
         foreach (var cell in cells)
         {
-            if (Contains(cell + offset))
+            if (!IsWithin(cell + offset) || Contains(cell + offset))
             {
                 return true;
             }

@@ -21,6 +21,7 @@ internal sealed class Piece
         FreeAfter = Numbers(AllBlockState.Ice).Select(count => Math.Max(count, 1)).DefaultIfEmpty().Max();
         Locks = Numbers(AllBlockState.Lock).DefaultIfEmpty().Max();
         Keys = Numbers(AllBlockState.Key).Length;
+        IsRoped = states.Contains(AllBlockState.Rope);
         Ropes = Numbers(AllBlockState.Rope).Sum();
         CutsRope = Numbers(AllBlockState.Cut) is [var rope] ? rope : null;
         Fuse = Numbers(AllBlockState.Bomb).DefaultIfEmpty(int.MaxValue).Min();
@@ -36,6 +37,7 @@ internal sealed class Piece
     public Axes Axes { get; }
     public int Locks { get; }
     public int Keys { get; }
+    public bool IsRoped { get; }
     public int Ropes { get; }
     public int? CutsRope { get; }
     public int Fuse { get; }

@@ -17,9 +17,8 @@ internal sealed class Puzzle
         Barriers = [.. level.All(ObjectType.Restrict).Select(barrier => (barrier.Shape.Anchor(), barrier.Shape.Color()))];
         Crates = [.. level.All(ObjectType.BlindBox).Select(box => (Footprint.Of(box.Shape), box.Shape.blindBoxRequireValue))];
 
-        var walls = level.All(ObjectType.Wall).SelectMany(wall => Footprint.Of(wall.Shape));
-        var grid = Footprint.Rectangle(default, new Cell(level.gridWidth, Height));
-        Cell[] unwalkable = [.. grid.Except(level.FloorCells().Except(walls))];
+        var grid = Footprint.Rectangle(default, new Cell(CellSet.Width, Height));
+        Cell[] unwalkable = [.. grid.Except(level.OpenCells())];
         Solid = SolidExcept([], unwalkable);
         _solidFor = [.. Enum.GetValues<EColor>().Select(color => SolidExcept([color], unwalkable))];
 
@@ -108,7 +107,7 @@ internal sealed class Puzzle
     private void TieRopes()
     {
         var inFileOrder = Pieces.Index().OrderBy(entry => entry.Item.ShapeIndex).ToArray();
-        var roped = inFileOrder.Select(entry => entry.Item).Where(piece => piece.Ropes > 0).ToArray();
+        var roped = inFileOrder.Select(entry => entry.Item).Where(piece => piece.IsRoped).ToArray();
         var cutters = inFileOrder.Where(entry => entry.Item.CutsRope is not null)
             .Select((entry, place) => (entry.Index, Rope: roped.Length == 1 ? place : entry.Item.CutsRope))
             .ToLookup(scissors => scissors.Rope, scissors => scissors.Index);

@@ -164,8 +164,7 @@ internal sealed partial class Rules(Puzzle puzzle)
             foreach (var exit in ExitsOf(position, index))
             {
                 var stop = exit.Anchor - position.Pieces[index].Anchor + start;
-                var isOnBoard = stop.X is >= 0 and < 32 && stop.Y >= 0 && stop.Y < puzzle.Height;
-                if (isOnBoard && exit.Door.IsOpenAfter(position.Removed) && !_taken.Overlaps(exit.Pocket, default))
+                if (_stops.IsWithin(stop) && exit.Door.IsOpenAfter(position.Removed) && !_taken.Overlaps(exit.Pocket, default))
                 {
                     _stops.Add(stop);
                     hasExit = true;

@@ -21,8 +21,7 @@ public static class BoardModel
     /// <summary>Floor, walls, corners, obstacles and shadows in two draws. The pivot is the centre of cell (0, 0).</summary>
     public static Node Whole(LevelData level)
     {
-        var walls = level.All(ObjectType.Wall).SelectMany(wall => Footprint.Of(wall.Shape));
-        var open = level.FloorCells().Except(walls).ToArray();
+        var open = level.OpenCells().ToArray();
         var board = Grown(level.FloorCells());
         var rim = new Figure([.. board.Borders, .. FloorEdges(level, open)]);
 

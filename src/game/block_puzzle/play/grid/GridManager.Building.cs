@@ -20,6 +20,7 @@ public sealed partial class GridManager
         (_assetLoader, _level) = (assetLoader, Lifetime.Child());
         Node.Add(BoardModel.Whole(levelData)).WorldPosition = CentreOf(default);
 
+        CloseRim(levelData);
         ResetMechanics(levelData);
         await Task.WhenAll(levelData.placedShapes.Select(Generate));
         await PrepareRopes();
@@ -54,6 +55,14 @@ public sealed partial class GridManager
         _colorSetOfLevel.Clear();
         _restrictColorSet.Clear();
         Array.Clear(_blockTypeInLevel);
+    }
+
+    // The rim is drawn all round the floor, so it must stop blocks even where the file has no wall.
+    private void CloseRim(LevelData levelData)
+    {
+        var wall = new Template(() => WallTemplate.Build(WallType.Dynamic));
+        foreach (var gap in levelData.RimGaps())
+            wall.Create(CentreOf(gap), parent: Node);
     }
 
     private void ResetMechanics(LevelData levelData)

@@ -18,7 +18,7 @@ public sealed partial class GridManager : Component
 
     public Vector3 CentreOf(Cell cell) => GridOrigin + new Vector3(cell.X + 0.5f, cell.Y + 0.5f, 0) * CellSize;
 
-    /// <summary>Never the last column or row, which belong to the rim.</summary>
+    /// <summary>Never the last column or row, which belong to the rim, unless the floor reaches them.</summary>
     public Cell NearestCell(Vector3 point)
     {
         var cells = (point - GridOrigin) / CellSize - new Vector3(0.5f);
@@ -50,11 +50,13 @@ public sealed partial class GridManager : Component
     {
         Log.Info($"Level Width: {level.gridWidth}");
         Log.Info($"Level Height: {level.gridHeight}");
-        _lastSnapCell = new Cell(level.gridWidth - 2, level.gridHeight - 2);
         GridOrigin = new Vector2(-level.gridWidth * CellSize / 2).WithZ();
 
         // The rim is half a cell thick, so it ends at the centres of the cells around the floor.
         var (first, size) = Footprint.Bounds([.. level.FloorCells()]);
         Bounds = new Rect(CentreOf(first - new Cell(1, 1)).XY(), CentreOf(first + size).XY());
+
+        var lastFloor = first + size - new Cell(1, 1);
+        _lastSnapCell = new Cell(Math.Max(level.gridWidth - 2, lastFloor.X), Math.Max(level.gridHeight - 2, lastFloor.Y));
     }
 }

@@ -9,14 +9,13 @@ internal static class EntryValidation
     private const int MaxGridSize = 32;
     private const int MaxShapes = 2048;
     private const int MaxStates = 16;
-    private const int MaxRopes = 10;
-    private const int MaxNumber = 99_999;
+    private const int MaxRopes = 32;
 
     public static void Check(LevelData level)
     {
-        RequireRange(level.gridWidth, 3, MaxGridSize, "gridWidth");
-        RequireRange(level.gridHeight, 3, MaxGridSize, "gridHeight");
-        RequireRange(level.timePlay, 1, MaxNumber, "timePlay");
+        RequireRange(level.gridWidth, 1, MaxGridSize, "gridWidth");
+        RequireRange(level.gridHeight, 1, MaxGridSize, "gridHeight");
+        RequireRange(level.timePlay, 0, int.MaxValue, "timePlay");
         RequireRange(level.levelType, (int)ELevelDifficulty.Easy, (int)ELevelDifficulty.Hard, "levelType");
 
         var cells = level.gridWidth * level.gridHeight;
@@ -28,7 +27,6 @@ internal static class EntryValidation
             if (shape.Kind() is { } kind)
             {
                 CheckShape(shape, kind, Entry(index));
-                CheckStates(shape, kind, $"{Entry(index)}.state");
             }
         }
 
@@ -56,7 +54,7 @@ internal static class EntryValidation
                 RequireRange(shape.variantType, 0, (int)WallType.Dynamic, $"{where}.variantType");
                 break;
             case ObjectType.BlindBox:
-                RequireRange(shape.blindBoxRequireValue, 1, MaxNumber, $"{where}.blindBoxRequireValue");
+                RequireRange(shape.blindBoxRequireValue, 1, int.MaxValue, $"{where}.blindBoxRequireValue");
                 break;
         }
 
@@ -70,6 +68,11 @@ internal static class EntryValidation
         {
             RequireRange(shape.direction, 0, 3, $"{where}.direction");
         }
+
+        if (kind is ObjectType.Block or ObjectType.Door)
+        {
+            CheckStates(shape, kind, $"{where}.state");
+        }
     }
 
     private static void CheckStates(PlacedShapeData shape, ObjectType kind, string list)
@@ -82,8 +85,14 @@ internal static class EntryValidation
             Require(text is not null, where, "is null");
             var (state, number, color) = LevelReader.Parse<ObjectState>(text, where);
             RequireRange((int)state, 0, (int)AllBlockState.JumpLock, $"{where}.State");
-            Require((state, kind) != (AllBlockState.JumpLock, ObjectType.Block), where, "JumpLock does not belong on a Block");
+            var (min, max) = NumberRange(state, kind);
+            RequireRange(number, min, max, $"{where}.RequireNumber");
+            if (kind == ObjectType.Door)
+            {
+                continue;
+            }
 
+            Require(state != AllBlockState.JumpLock, where, "JumpLock does not belong on a Block");
             var isAxis = state is AllBlockState.VerticalLock or AllBlockState.HorizontalLock;
             if (isAxis || state is AllBlockState.InnerBlock or AllBlockState.Rope or AllBlockState.Cut or AllBlockState.Connect)
             {
@@ -94,17 +103,14 @@ internal static class EntryValidation
             {
                 RequireRange((int)color, 0, (int)ColorType.Wall, $"{where}.ColorType");
             }
-
-            var (min, max) = NumberRange(state, kind);
-            RequireRange(number, min, max, $"{where}.RequireNumber");
         }
     }
 
     private static (int Min, int Max) NumberRange(AllBlockState state, ObjectType kind) => (state, kind) switch
     {
-        (AllBlockState.Ice, ObjectType.Door) or (AllBlockState.Bomb, ObjectType.Block) => (1, MaxNumber),
-        (AllBlockState.Ice or AllBlockState.Lock or AllBlockState.Cut, ObjectType.Block) => (0, MaxNumber),
-        (AllBlockState.Rope, ObjectType.Block) => (1, MaxRopes),
+        (AllBlockState.Ice, ObjectType.Door) or (AllBlockState.Bomb, ObjectType.Block) => (1, int.MaxValue),
+        (AllBlockState.Ice or AllBlockState.Lock, ObjectType.Block) => (0, int.MaxValue),
+        (AllBlockState.Rope, ObjectType.Block) => (0, MaxRopes),
         _ => (int.MinValue, int.MaxValue),
     };
 

@@ -7,34 +7,20 @@ internal static class LayoutValidation
 {
     public static void Check(LevelData level)
     {
-        var occupants = Occupants(level);
+        CheckOverlaps(level);
         foreach (var (index, door) in level.All(ObjectType.Door))
         {
             var outward = Footprint.Outward((EDoorDirection)door.direction);
             foreach (var cell in Footprint.Of(door))
             {
-                Require(!level.IsFloor(cell), Entry(index), $"the Door stands on the floor at {cell}");
+                var isOnRim = !level.IsFloor(cell) || !level.IsFloor(cell + outward);
+                Require(isOnRim, Entry(index), $"the Door stands in the middle of the floor at {cell}");
                 Require(level.IsFloor(cell - outward), Entry(index), $"the Door has no floor in front of {cell}");
-            }
-        }
-
-        foreach (var cell in level.FloorCells())
-        {
-            var inside = cell.X > 0 && cell.Y > 0 && cell.X < level.gridWidth - 1 && cell.Y < level.gridHeight - 1;
-            Require(inside, "gridState", $"floor at {cell} leaves no room for the rim");
-            if (occupants.GetValueOrDefault(cell)?.Exists(index => level.placedShapes[index].Kind() == ObjectType.Wall) == true)
-            {
-                continue;
-            }
-
-            foreach (var next in Cell.Steps.Select(step => cell + step))
-            {
-                Require(level.IsFloor(next) || occupants.ContainsKey(next), "placedShapes", $"the rim has a gap at {next}");
             }
         }
     }
 
-    private static Dictionary<Cell, List<int>> Occupants(LevelData level)
+    private static void CheckOverlaps(LevelData level)
     {
         var occupants = new Dictionary<Cell, List<int>>();
         foreach (var (index, shape) in level.placedShapes.Index())
@@ -52,8 +38,6 @@ internal static class LayoutValidation
                 occupants[cell].Add(index);
             }
         }
-
-        return occupants;
     }
 
     private static bool MayShare(PlacedShapeData a, PlacedShapeData b) => (a.Kind(), b.Kind()) switch
@@ -62,10 +46,11 @@ internal static class LayoutValidation
         (ObjectType.Block or ObjectType.Restrict, ObjectType.BlindBox) => true,
 
         // The rim is thinner than a cell: where the outline turns inwards, two of its pieces meet in one.
-        (ObjectType.Wall, ObjectType.Wall) => RimPart(a) is { } first && RimPart(b) is { } second && first != second,
+        (ObjectType.Wall, ObjectType.Wall or ObjectType.Door) or (ObjectType.Door, ObjectType.Wall) =>
+            RimPart(a) is { } first && RimPart(b) is { } second && first != second,
         _ => false,
     };
 
-    private static (bool IsCorner, int Direction)? RimPart(PlacedShapeData wall) =>
-        wall.variantType == (int)WallType.Dynamic ? null : (wall.variantType == (int)WallType.Side, wall.direction);
+    private static (bool IsCorner, int Direction)? RimPart(PlacedShapeData piece) =>
+        piece.variantType == (int)WallType.Dynamic ? null : (piece.variantType == (int)WallType.Side, piece.direction);
 }

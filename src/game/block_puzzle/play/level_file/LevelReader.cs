@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
@@ -7,7 +8,11 @@ public static class LevelReader
     /// <summary>The longest level text, in characters. The largest board needs a fraction of it.</summary>
     public const int MaxLength = 2_000_000;
 
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TakeNullAsAbsent } },
+    };
 
     /// <summary>Reads a level and checks that a board can be built from it.</summary>
     /// <exception cref="LevelFormatException">It cannot; no other exception comes out, whatever the text.</exception>
@@ -38,6 +43,19 @@ public static class LevelReader
         catch (ArgumentException)
         {
             throw new LevelFormatException(where, "is not valid Unicode text");
+        }
+    }
+
+    private static void TakeNullAsAbsent(JsonTypeInfo record)
+    {
+        foreach (var member in record.Properties.Where(member => !member.PropertyType.IsValueType))
+        {
+            var set = member.Set!;
+            member.Set = (owner, value) =>
+            {
+                if (value != null)
+                    set(owner, value);
+            };
         }
     }
 }

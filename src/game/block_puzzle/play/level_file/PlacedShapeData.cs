@@ -3,7 +3,7 @@ namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 /// <summary>One object of a level file. <see cref="Footprint"/> says which cells it covers.</summary>
 public sealed class PlacedShapeData
 {
-    public string? shapeName = "";
+    public string shapeName = "";
     public int posX;
     public int posY;
     public int width;
@@ -11,13 +11,13 @@ public sealed class PlacedShapeData
     public string objectType = "";
     public string colorType = "";
     public int variantType;
-    public bool[]? flatGridPattern = [];
+    public bool[] flatGridPattern = [];
     public int direction;
     public string iType = "";
 
     /// <summary>Each entry is the JSON text of one <see cref="ObjectState"/>.</summary>
     public List<string> state = [];
-    public string? texturePath = "";
+    public string texturePath = "";
     public int doorIndex = -1;
     public bool hasConnection;
     public int connectionGroupId;
