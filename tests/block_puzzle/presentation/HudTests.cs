@@ -129,6 +129,21 @@ public class HudTests
     }
 
     [Fact]
+    public void ABoosterBoughtAsTheTimeRunsOutIsKeptAndNotShownAsArmed()
+    {
+        using var app = TestApp.Start(Arrive(level: 20, items: 0)).Playing();
+        var hammer = app.Booster(HAMMER);
+        app.Tap(hammer.button);
+        app.WaitFor<ItemPurchasePopup>().buyButton.PerformClick();
+        app.Tap(app.Lose(Loss.Time).continueButton);
+        app.Wait(0.5);
+        Assert.Equal((GameState.Playing, false), (app.Puzzle.State, hammer.cancelImageObject.Active));
+
+        app.Tap(hammer.button);
+        Assert.Equal(GameState.WaitingToUseBoosterItem, app.Puzzle.State);
+    }
+
+    [Fact]
     public void AnEmptyStockIsAnnouncedWithoutALessonToBeStuckIn()
     {
         using var app = TestApp.Start(Arrive(level: 9, coins: 0, items: 0));

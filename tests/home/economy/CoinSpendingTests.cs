@@ -150,6 +150,25 @@ public class CoinSpendingTests
         Assert.Equal((0, 7), (app.Owned().Coins, app.Owned().Lives));
     }
 
+    [Theory]
+    [InlineData(GameConstants.POPUP_REFILL_HEART, 0, 1)]
+    [InlineData(GameConstants.POPUP_SHOP_NAME, 200, 0)]
+    public void A_reward_that_comes_after_its_popup_has_gone_is_still_paid(string name, int coins, int lives)
+    {
+        using var app = TestApp.Start(new Launch { Config = """{ "Shop_type": 1, "disable_all_ads": false }""" });
+        Lives.UseHeart();
+        app.Sdk.Adverts.RewardsLate = true;
+        var before = app.Owned();
+        var popup = app.Open<PopupBehaviour>(name);
+
+        app.Tap(popup is RefillHeartPopup refill ? refill.getHeartButton : app.All<CoinCardController>().First().buttonBuyImage);
+        app.WatchAdvert();
+        popup.Popup.Destroy();
+        app.Wait(3);
+
+        Assert.Equal((before.Coins + coins, before.Lives + lives), (app.Owned().Coins, app.Owned().Lives));
+    }
+
     private static ItemPurchasePopup OfferHammer(TestApp app)
     {
         UIPopup.Open<ItemPurchasePopup>(GameConstants.POPUP_PURCHASE_BOOSTER_NAME, popup => popup.Init(EBoosterItemType.HAMMER));

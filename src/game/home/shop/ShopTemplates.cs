@@ -24,10 +24,6 @@ public static class ShopTemplates
             .With(new ShopPopup { popupViews = views });
     }
 
-    /// <summary>Puts the player's coins in the top left corner of the screen.</summary>
-    public static UIPopup WithCoinCounter(this UIPopup popup, out CoinDisplay display) =>
-        popup.Holding(CounterTemplates.Coins(at: new(230, -105), Anchor.TopLeft, out display));
-
     private static Widget Store(float foot)
     {
         var coins = CoinFlight.Build();

@@ -19,7 +19,7 @@ public static class SpinWheelTemplates
                     new Label(TextStyles.Outlined(48), "Free spin in").As(out var caption),
                     new Label(TextStyles.Outlined(56) with { Color = Palette.Gold }) { Size = new(270, 0) }.As(out var time)),
                 SpinButton(out var spin))
-            .Holding(CounterTemplates.Coins(at: new(230, -105), Anchor.TopLeft, out _))
+            .WithCoinCounter(out _)
             .WithClose()
             .As(out var popup)
             .With(new SpinWheelController

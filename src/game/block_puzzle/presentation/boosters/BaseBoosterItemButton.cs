@@ -81,13 +81,6 @@ public abstract class BaseBoosterItemButton(EBoosterItemType boosterItemType) : 
 
     protected abstract void ReportUse(int level);
 
-    protected virtual void OnWaitingToUseBoosterItem()
-    {
-        DLog.Log($"OnWaitingToUseBoosterItem {boosterItemType}");
-        State = BoosterItemButtonState.WaitingToUse;
-        Bus.Publish(new WaitToUseBoosterItemEvent(boosterItemType));
-    }
-
     protected override void WhenStarted()
     {
         button.Clicked += OnPressed;
@@ -112,6 +105,13 @@ public abstract class BaseBoosterItemButton(EBoosterItemType boosterItemType) : 
             OnBackToNormal();
         else if (State == BoosterItemButtonState.Normal)
             OnWaitingToUseBoosterItem();
+    }
+
+    // The level may refuse, as when it has just been lost, so it is the HUD that marks the button as armed.
+    private void OnWaitingToUseBoosterItem()
+    {
+        DLog.Log($"OnWaitingToUseBoosterItem {boosterItemType}");
+        Bus.Publish(new WaitToUseBoosterItemEvent(boosterItemType));
     }
 
     private void OnBackToNormal()

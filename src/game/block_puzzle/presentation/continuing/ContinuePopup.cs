@@ -23,12 +23,7 @@ public abstract class ContinuePopup : PopupBehaviour
     private bool _isPackBought;
     private bool _hasContinued;
 
-    /// <summary>Whether the video is an offer of coins.</summary>
-    public static bool OffersCoins => Remote.Bool(GameConstants.IS_SHOW_GET_COINS_REWARDED_ADS_GAMEPLAY);
-
-    public static int CoinsForVideo => Remote.Int(GameConstants.GET_COINS_REWARDED_ADS_GAMEPLAY);
-
-    public virtual bool OffersVideo => OffersCoins;
+    public virtual bool OffersVideo => LevelVideo.PaysCoins;
 
     protected static int Level => Shell.Progress.CurrentDisplayLevel;
 
@@ -39,7 +34,7 @@ public abstract class ContinuePopup : PopupBehaviour
     /// <summary>What a continue for coins adds to the clock.</summary>
     protected virtual int TimeToAdd => packController.PackData.ExtraTimeValue;
 
-    protected virtual bool OffersPack => Remote.Int("Shop_type") != 1;
+    protected virtual bool OffersPack => !ShopPopup.IsCoinPriced;
 
     private int Price => BasePrice << _retryCount;
 
@@ -58,7 +53,7 @@ public abstract class ContinuePopup : PopupBehaviour
         closeButton.Clicked += Close;
         continueButton.Clicked += ContinueForCoins;
         continueByRewardAdsButton.Clicked += WatchVideo;
-        continueByRewardAdsButton.Caption.Text = OffersCoins ? $"+{CoinsForVideo}" : $"+{TimeToAdd}s";
+        continueByRewardAdsButton.Caption.Text = LevelVideo.PaysCoins ? $"+{LevelVideo.Coins}" : $"+{TimeToAdd}s";
         continueByRewardAdsButton.Active = OffersVideo;
         packController.Node.Active = OffersPack;
         backGround.At = backGround.At with { Y = posBackGrounds[OffersPack ? 0 : 1] };
@@ -99,18 +94,7 @@ public abstract class ContinuePopup : PopupBehaviour
         Continue(Revive, TimeToAdd);
     }
 
-    private void WatchVideo()
-    {
-        if (!Shell.Bridge.IsVideoRewardAvailable())
-        {
-            CommonMessagePopup.OpenAdsUnavailable();
-            return;
-        }
-
-        continueByRewardAdsButton.Interactable = false;
-        WhileShown.Frames(5).Then(() => continueByRewardAdsButton.Interactable = true);
-        Shell.Ads.ShowVideoAds(GameConstants.DEFAULT_ADS_REQUEST_CODE, OffersCoins ? PayVideoCoins : PayVideoTime);
-    }
+    private void WatchVideo() => LevelVideo.Watch(continueByRewardAdsButton, LevelVideo.PaysCoins ? PayVideoCoins : PayVideoTime);
 
     // The reward may come after the player has paid to go on. A level that was given up has no clock to add to.
     private void PayVideoTime()
@@ -130,7 +114,7 @@ public abstract class ContinuePopup : PopupBehaviour
             coinEffect.PlayFrom(continueByRewardAdsButton, coinDisplay);
         }
 
-        Shell.Progress.AddCoin(CoinsForVideo);
+        Shell.Progress.AddCoin(LevelVideo.Coins);
         Shell.Analytics.GetRewardAdsInGameplay();
     }
 

@@ -18,7 +18,7 @@ public static class ContinueTemplates
         new OutOfTimePackController(),
         "Out of time",
         "puzzle/out_of_time",
-        ContinuePopup.OffersCoins
+        LevelVideo.PaysCoins
             ? new Layout(Height: 888, ButtonsY: 168, Axis.Horizontal, Tone.Green)
             : new Layout(Height: 1083, ButtonsY: 268, Axis.Vertical, Tone.Blue));
 
@@ -27,7 +27,7 @@ public static class ContinueTemplates
         new BombExplosionPackController(),
         "Boom!",
         "puzzle/bomb_blast",
-        ContinuePopup.OffersCoins ? WithCoinVideo : WithoutVideo,
+        LevelVideo.PaysCoins ? WithCoinVideo : WithoutVideo,
         lateBy: ExplosionSeconds);
 
     public static UIPopup GateClosed() => Build(
@@ -35,21 +35,21 @@ public static class ContinueTemplates
         new NoOpenGatePackController(),
         "No way out",
         "puzzle/gate_closed",
-        ContinuePopup.OffersCoins ? WithCoinVideo : WithoutVideo);
+        LevelVideo.PaysCoins ? WithCoinVideo : WithoutVideo);
 
     private static UIPopup Build(
         ContinuePopup offer, RevivePackController pack, string title, Sprite picture, Layout layout, float lateBy = 0)
     {
         var sheetHeight = layout.Height - FrameHeight;
         var buttonSize = new Vector2(layout.Buttons == Axis.Horizontal && offer.OffersVideo ? 345 : 620, 150);
-        var payTone = offer.OffersVideo && ContinuePopup.OffersCoins ? Tone.Gold : Tone.Green;
+        var payTone = offer.OffersVideo && LevelVideo.PaysCoins ? Tone.Gold : Tone.Green;
         var frame = Dialog.Frame(title, sheetHeight,
             Ornaments.Spotlight(picture, at: new(0, sheetHeight / 2 - 180), size: 310),
             offer.messageText = Texts.Paragraph("", at: new(0, sheetHeight / 2 - 390), height: 70),
             new Line(layout.Buttons, spacing: 16) { Anchor = Anchor.Bottom, At = new(0, layout.ButtonsY - 48) }.Holding(
                 offer.continueButton = Buttons.Captioned(payTone, "Continue", at: default, buttonSize, "icons/coin"),
-                offer.continueByRewardAdsButton = ContinuePopup.OffersCoins
-                    ? Buttons.CoinsForVideo(layout.VideoTone, ContinuePopup.CoinsForVideo, at: default)
+                offer.continueByRewardAdsButton = LevelVideo.PaysCoins
+                    ? Buttons.CoinsForVideo(layout.VideoTone, LevelVideo.Coins, at: default)
                     : Buttons.Captioned(layout.VideoTone, "Video", at: default, buttonSize, "icons/video")));
 
         frame.At = new Vector2(0, 230);
@@ -57,11 +57,11 @@ public static class ContinueTemplates
         offer.backGround = new Widget("Background")
             .Holding(frame, RevivePackTemplate.Build(pack, at: new(0, 30 - layout.Height / 2)));
 
-        var counter = CounterTemplates.Coins(at: new(215, -100), Anchor.TopLeft, out offer.coinDisplay);
         offer.coinEffect = CoinFlight.Build();
         return new UIPopup { ShowDelay = lateBy }.Dimming(offer.backGround)
             .WithClose(out offer.closeButton)
-            .Holding(counter, offer.coinEffect)
+            .WithCoinCounter(out offer.coinDisplay)
+            .Holding(offer.coinEffect)
             .WithPeek()
             .With(offer);
     }

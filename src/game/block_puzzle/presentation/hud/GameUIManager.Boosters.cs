@@ -37,6 +37,7 @@ public sealed partial class GameUIManager
     {
         retryButton.Interactable = false;
         tutorialManager.EndTutorial();
+        ButtonOf(itemType).State = BoosterItemButtonState.WaitingToUse;
         ShowBoosterPrompt(itemType == EBoosterItemType.HAMMER ? "Tap a block to smash it!" : "Tap a colour to clear it!");
         foreach (var button in boosterItemButtons)
             button.SetEnable(button.BoosterItemType == itemType);

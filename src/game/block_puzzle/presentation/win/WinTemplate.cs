@@ -20,10 +20,10 @@ public static class WinTemplate
                 VideoButton("Multiply", y: 440, out var multiplied).As(out var multiply),
                 VideoButton("Double", y: 500, out var doubled).As(out var twice),
                 AtFoot(Buttons.Green("Continue", at: default, MainButton)).As(out var take)))
+        .Holding(Confetti().As(out var confetti))
+        .WithCoinCounter(out var coinDisplay)
         .Holding(
-            Confetti().As(out var confetti),
-            CounterTemplates.Coins(at: new(215, -100), Anchor.TopLeft, out var coinDisplay),
-            CounterTemplates.Blocks(at: new(-185, -100), Anchor.TopRight, out var blockDisplay),
+            CounterTemplates.Blocks(at: new(-185, -105), Anchor.TopRight, out var blockDisplay),
             Flight(into: coinDisplay).As(out var coinFlight),
             Flight(into: blockDisplay).As(out var blockFlight))
         .With(new WinPopup

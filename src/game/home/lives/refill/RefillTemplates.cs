@@ -23,7 +23,7 @@ public static class RefillTemplates
                 { Name = "Refill", At = new(0, top - 610) }.As(out var refill),
                 Buttons.Video("+1 Life", at: new(0, top - 780), size).As(out var video))
             .WithClose()
-            .Holding(CounterTemplates.Coins(at: new(205, -110), Anchor.Top, out _))
+            .Holding(TopBarTemplate.CoinsOverPopup())
             .With(new HeartVisual { heartText = count, timerText = timer })
             .With(new RefillHeartPopup
             {

@@ -24,8 +24,6 @@ public sealed class ItemPurchasePopup : PopupBehaviour
     private EBoosterItemType _boosterItemType;
     private int _itemPrice;
 
-    public static bool IsGoldMode => Remote.Bool(GameConstants.IS_SHOW_GET_COINS_REWARDED_ADS_GAMEPLAY);
-    public static int CoinAdsRewarded => Remote.Int(GameConstants.GET_COINS_REWARDED_ADS_GAMEPLAY);
     public static bool OffersRewardButton => Remote.Bool("booster_video_reward") && Shell.Ads.CanShowAds;
 
     public void Init(EBoosterItemType boosterItemType)
@@ -42,6 +40,8 @@ public sealed class ItemPurchasePopup : PopupBehaviour
 
     public void SetPriceByRemote() => _itemPrice = Remote.Int(BoosterConfig.PriceKeys.ElementAt((int)_boosterItemType));
 
+    public void SetPrice() => priceText.ShowPrice(_itemPrice, WhileShown);
+
     public void BuyItem()
     {
         if (CoinPrice.PayOrOpenShop(_itemPrice))
@@ -54,7 +54,7 @@ public sealed class ItemPurchasePopup : PopupBehaviour
     protected override void WhenShowing()
     {
         Bus.Publish(new PauseEvent(IsPaused: true));
-        priceText.ShowPrice(_itemPrice, WhileShown);
+        SetPrice();
         rewardButton.Active = OffersRewardButton;
         buyButton.Clicked += BuyItem;
         rewardButton.Clicked += BuyByReward;
@@ -65,17 +65,8 @@ public sealed class ItemPurchasePopup : PopupBehaviour
 
     private void WatchVideo()
     {
-        var isAvailable = Shell.Bridge.IsVideoRewardAvailable();
-        DLog.Log($"Available Ads : {isAvailable}");
-        if (!isAvailable)
-        {
-            CommonMessagePopup.OpenAdsUnavailable();
-            return;
-        }
-
-        continueByRewardAdsButton.Interactable = false;
-        this.Frames(5).Then(() => continueByRewardAdsButton.Interactable = true);
-        Shell.Ads.ShowVideoAds(GameConstants.DEFAULT_ADS_REQUEST_CODE, IsGoldMode ? GiveCoins : () => GiveBooster("rewarded_ad"));
+        DLog.Log($"Available Ads : {Shell.Bridge.IsVideoRewardAvailable()}");
+        LevelVideo.Watch(continueByRewardAdsButton, LevelVideo.PaysCoins ? GiveCoins : () => GiveBooster("rewarded_ad"));
     }
 
     private void GiveBooster(string paidWith)
@@ -92,7 +83,7 @@ public sealed class ItemPurchasePopup : PopupBehaviour
         if (Popup.IsUp)
             FlyCoins();
 
-        Shell.Progress.AddCoin(CoinAdsRewarded);
+        Shell.Progress.AddCoin(LevelVideo.Coins);
         Shell.Analytics.GetRewardAdsInBuyItem();
         Hide();
     }

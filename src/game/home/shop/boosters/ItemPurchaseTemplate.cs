@@ -5,13 +5,13 @@ public static class ItemPurchaseTemplate
     /// <summary>In gold mode the two buttons stand side by side; otherwise the sheet is taller and they are stacked.</summary>
     public static UIPopup Build()
     {
-        var isGoldMode = ItemPurchasePopup.IsGoldMode;
+        var isGoldMode = LevelVideo.PaysCoins;
         var height = isGoldMode ? 652 : 847;
         var (top, bottom) = (height / 2, -height / 2);
         var size = new Vector2(isGoldMode ? 330 : 540, 150);
         var buy = Buttons.Coins("", at: isGoldMode ? new(-215, bottom + 115) : new(0, bottom + 290), size);
         var video = isGoldMode
-            ? Buttons.CoinsForVideo(Tone.Green, ItemPurchasePopup.CoinAdsRewarded, at: new(175, bottom + 115))
+            ? Buttons.CoinsForVideo(Tone.Green, LevelVideo.Coins, at: new(175, bottom + 115))
             : Buttons.Video("Free", at: new(0, bottom + 115), size);
 
         // Below the level's own top row, since it is still seen when the popup has gone.
