@@ -49,6 +49,26 @@ public class MergeBallTests
     }
 
     [Fact]
+    public void A_ball_fresh_from_the_pool_does_not_merge_with_what_it_touched_in_its_last_life()
+    {
+        using var app = TestApp.Start().WithEmptyBox();
+        (int Tier, float X, float Y)[] twoHeaps = [(2, -3, 0), (2, -3, 1.1f), (2, -3, 2.2f), (1, 3, 0), (1, 3, 0.9f)];
+        var random = new Random(1);
+
+        // The order of placing decides the order in which the contacts of one step arrive.
+        for (var order = 0; order < 60; order++)
+        {
+            BallContainer.Instance.OnSetupLevel();
+            random.Shuffle(twoHeaps);
+            foreach (var (tier, x, y) in twoHeaps)
+                app.Place(tier, x, y);
+
+            app.Step();
+            Assert.Equal([2, 2, 3], app.Tiers);
+        }
+    }
+
+    [Fact]
     public void Two_balls_of_the_top_tier_stay_ordinary_balls()
     {
         using var app = TestApp.Start().WithEmptyBox();
@@ -155,6 +175,21 @@ public class MergeBallTests
         app.Press(Key.Back);
         Assert.Equal(GameState.Playing, app.Game.State);
         Assert.Equal((true, false), (app.Restart().Runtime.Mixer.EffectsMuted, app.Runtime.Mixer.MusicMuted));
+    }
+
+    [Fact]
+    public void Two_balls_that_were_about_to_touch_when_the_game_paused_merge_afterwards()
+    {
+        using var app = TestApp.Start().WithEmptyBox();
+        app.Press(app.All<Button>().Single(button => button.Name == "icons/pause").CanvasBounds.Centre);
+        app.Place(0, 0, 0);
+        app.Place(0, 0.7f, 0);
+        app.Release();
+        Assert.Equal(GameState.Paused, app.Game.State);
+
+        app.Tap("Continue");
+        app.Wait(1);
+        Assert.Equal([1], app.Tiers);
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed class PhysicsWorld
     private readonly List<Body2D> _bodies = [];
     private readonly List<Collider2D> _colliders = [];
     private readonly List<(Collider2D A, Collider2D B)> _contacts = [];
+    private readonly HashSet<Collider2D> _withdrawn = [];
     private SolverIterations _iterations = Iterations;
     private float _owed;
 
@@ -45,7 +46,13 @@ public sealed class PhysicsWorld
 
     internal void Add(Collider2D collider) => _colliders.Add(collider);
 
-    internal void Remove(Collider2D collider) => _colliders.Remove(collider);
+    /// <summary>Its contacts that still wait are void: a pool may have it back, somewhere else, before their turn.</summary>
+    internal void Remove(Collider2D collider)
+    {
+        _colliders.Remove(collider);
+        if (_contacts.Count > 0)
+            _withdrawn.Add(collider);
+    }
 
     /// <summary>Brings the simulation up to date with whatever was moved, scaled or reparented by hand.</summary>
     internal void CatchUp()
@@ -84,11 +91,15 @@ public sealed class PhysicsWorld
 
         foreach (var (a, b) in _contacts)
         {
+            if (_withdrawn.Contains(a) || _withdrawn.Contains(b))
+                continue;
+
             a.ReportContact(b);
             b.ReportContact(a);
         }
 
         _contacts.Clear();
+        _withdrawn.Clear();
     }
 
     private bool Remember(Contact contact)
