@@ -34,6 +34,7 @@ public sealed class BallController : Component
     public int BallTier => _ballConfig.tier;
     public int ScoreValue => _ballConfig.scoreValue;
     public string BallName => _ballConfig.name;
+    public Trigger2D TriggerCollider => triggerCollider;
     public float Radius => bodyCollider.Shape.Radius * Node.Zoom;
 
     public void Initialize(BallConfig ballConfig, bool isPreview, bool isShaking)

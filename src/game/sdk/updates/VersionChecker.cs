@@ -56,11 +56,18 @@ public sealed class VersionChecker : PersistentSingleton<VersionChecker>
 
     public bool TryToShowUpdatePopup()
     {
-        IsShowingUpdatePopup = IsShowUpdatePopup && IsNewVersionAvailable && ShouldShowPopup();
-        if (!IsShowingUpdatePopup)
+        IsShowingUpdatePopup = false;
+        if (!IsShowUpdatePopup || !IsNewVersionAvailable)
             return false;
 
+        if (!ShouldShowPopup())
+        {
+            TDebug.Log(DebugModule.Network, "Not showing update popup: Time interval not met");
+            return false;
+        }
+
         SaveLastPopupShownDate();
+        IsShowingUpdatePopup = true;
         UIPopup.Open(GameConstants.POPUP_UPDATE).HideStarted += () => IsShowingUpdatePopup = false;
         return true;
     }
@@ -93,7 +100,9 @@ public sealed class VersionChecker : PersistentSingleton<VersionChecker>
     {
         try
         {
-            var answer = JsonSerializer.Deserialize<AppStoreResponseWrapper>(await Runtime.Current.Device.Get<IWeb>().GetText(AppStoreURL));
+            var text = await Runtime.Current.Device.Get<IWeb>().GetText(AppStoreURL);
+            TDebug.Log(DebugModule.Network, "Appstore Data: {0}", text);
+            var answer = JsonSerializer.Deserialize<AppStoreResponseWrapper>(text);
             if (answer is not { resultCount: >= 1, results: [{ version: { } latest }, ..] })
                 return;
 

@@ -3,6 +3,7 @@ namespace Plumora.Core;
 public static class PromptTemplates
 {
     private const string PolicyText = "Your progress and your settings stay on this device. Nothing about you is sent anywhere.";
+    private const string BrokenScreenText = "That was a heavy tap. No harm done: play on!";
 
     private static readonly Vector2 HalfButton = new(340, 150);
 
@@ -25,18 +26,16 @@ public static class PromptTemplates
         .WithClose(out var close)
         .With(new RatePopup { closeButton = close, noRatePopup = later, confirmButton = confirm });
 
-    public static UIPopup Policy() => Statement(
-            "Privacy", "icons/shield", PolicyText, out var accept)
+    public static UIPopup Policy() => Statement("Privacy", "icons/shield", PolicyText, out var accept)
         .With(new PolicyPopup { closeButton = accept });
 
-    public static UIPopup BrokenScreen(
-        ) => Statement("Oops!", "icons/warning", "That was a heavy tap. No harm done: play on!", out var close)
+    public static UIPopup BrokenScreen() => Statement("Oops!", "icons/warning", BrokenScreenText, out var close)
         .With(new BrokenScreenPopup { closeButton = close });
 
     public static UIPopup Language()
     {
         var toggles = Localization.Languages.Select(language => new Switch { Name = language }).ToList();
-        Node[] rows = [.. toggles.Select(toggle => SettingRowsTemplate.Row("icons/star", toggle.Name, toggle))];
+        Node[] rows = [.. toggles.Select(toggle => SettingRowsTemplate.Row("icons/globe", toggle.Name, toggle))];
         return Dialog.Titled("Language", height: 80 + 170 * rows.Length, new Line(Axis.Vertical, spacing: 20).Holding(rows))
             .WithClose()
             .With(new LocalizationPopup { toggles = toggles });
