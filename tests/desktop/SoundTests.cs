@@ -38,8 +38,8 @@ public sealed class SoundTests : IDisposable
 
         program.WaitUntil(() =>
         {
-            Drag(screen, from: (180, 540), to: (180, 300));
-            Drag(screen, from: (350, 380), to: (350, 660));
+            screen.Drag(180, 540, 180, 300);
+            screen.Drag(350, 380, 350, 660);
             return (int)program.Saved("level.data")["currentLevel"]! == 2;
         });
         Thread.Sleep(2500);
@@ -50,9 +50,6 @@ public sealed class SoundTests : IDisposable
         else
             Assert.Equal(0, Peak());
     }
-
-    private static void Drag(VirtualScreen screen, (int X, int Y) from, (int X, int Y) to) => screen.Xdotool(
-        $"mousemove {from.X} {from.Y} mousedown 1 sleep 0.1 mousemove {to.X} {to.Y} sleep 0.4 mouseup 1 sleep 0.5");
 
     private float Peak()
     {

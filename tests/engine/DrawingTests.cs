@@ -12,15 +12,15 @@ public sealed class DrawingTests : IDisposable
     public void The_world_is_drawn_between_the_backdrop_and_the_interface()
     {
         Root.AddAll(
-            new Canvas("Top", 2).Holding(new Picture("icons/key")),
-            new Canvas("Hud").Holding(new Picture("icons/coin"), new Picture("icons/bomb") { Active = false }),
+            new Canvas("Top", 2).Holding(new Picture("icons/gift")),
+            new Canvas("Hud").Holding(new Picture("icons/coin"), new Picture("icons/crown") { Active = false }),
             new Picture("icons/star") { Order = 1 },
             new Picture("icons/heart"),
             new Canvas("Backdrop", -1).Holding(new Picture("icons/home")),
             new Camera { Position = new(0, 0, -10) });
 
         var drawn = _host.Paint().Commands.ToArray().Select(command => command.Sprite!.Name[6..]);
-        Assert.Equal(["home", "heart", "star", "coin", "key"], drawn);
+        Assert.Equal(["home", "heart", "star", "coin", "gift"], drawn);
     }
 
     [Theory]
