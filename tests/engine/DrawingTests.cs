@@ -47,4 +47,14 @@ public sealed class DrawingTests : IDisposable
         Assert.True(plain.Extent is { X: > 150 and <= 300, Y: <= 140 });
         Assert.Equal((wraps, plain.Extent), (plain.Extent.Y > 60, tagged.Extent));
     }
+
+    [Fact]
+    public void Wrapped_lines_share_the_words_evenly()
+    {
+        var style = new TextStyle(60, Color.White);
+        var width = new Label(style, "one two six ten").Extent.X;
+        var wrapped = new Label(style, "one two six ten") { Size = new(width * 0.9f, 0), Wraps = true };
+
+        Assert.Equal(new Label(style, "one two\nsix ten").Extent, wrapped.Extent);
+    }
 }

@@ -40,7 +40,7 @@ public class MergeBallTests
         app.Place(0, 0, -2.1f);
         app.Place(0, 0, -1.2f);
 
-        app.WaitUntil(() => app.Texts().Contains("Combo ×2"));
+        app.WaitUntil(() => app.Texts().Contains("×2"));
 
         Assert.Equal([2], app.Tiers);
         Assert.Equal(3u + 6u, app.Game.Score);

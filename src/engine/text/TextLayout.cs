@@ -31,11 +31,31 @@ internal sealed class TextLayout
 
         for (Size = size; ; Size *= 0.96f)
         {
-            Extent = Arrange(wraps && box.X > 0 ? box.X / Size : float.MaxValue, align) * Size;
+            Extent = Arrange(wraps && box.X > 0 ? Balanced(box.X / Size) : float.MaxValue, align) * Size;
             var fits = (box.X <= 0 || Extent.X <= box.X) && (box.Y <= 0 || Extent.Y <= box.Y);
             if (fits || Size < size / 8)
                 return;
         }
+    }
+
+    /// <summary>The least room that needs no more lines, so that the last one is not left with a lone word.</summary>
+    private float Balanced(float room)
+    {
+        const float Step = 0.5f;
+        var lines = CountLines(room);
+        while (lines > 1 && room > Step && CountLines(room - Step) == lines)
+            room -= Step;
+
+        return room;
+    }
+
+    private int CountLines(float room)
+    {
+        var lines = 0;
+        for (var start = 0; start < Letters.Length; lines++)
+            start += LineLength(Letters[start..], room) + 1;
+
+        return lines;
     }
 
     private Vector2 Arrange(float room, TextAlign align)

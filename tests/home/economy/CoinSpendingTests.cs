@@ -82,10 +82,10 @@ public class CoinSpendingTests
 
         app.Tap(popup.buyButton);
         app.WaitFor<ShopPopup>();
-        Assert.Equal(("<color=red>777</color>", Palette.OutlineOn(Tone.Red)), Price());
+        Assert.Equal(("<color=red>777</color>", TextColorOption.Red), Price());
         app.Progress.AddCoin(1);
         app.Press(Key.Back);
-        Assert.Equal(("<color=white>777</color>", Palette.OutlineOn(Tone.Blue)), Price());
+        Assert.Equal(("<color=white>777</color>", TextColorOption.Blue), Price());
         app.Tap(popup.buyButton);
         app.Tap(popup.buyButton.CanvasBounds.Centre);
 
@@ -93,7 +93,7 @@ public class CoinSpendingTests
         Assert.Equal([true, false], pauses);
         Assert.Empty(app.Popups);
 
-        (string, Color?) Price() => (popup.priceText.GetText(), popup.priceText.text.Style.Outline);
+        (string, TextColorOption) Price() => (popup.priceText.GetText(), popup.priceText.selectColor);
     }
 
     [Theory]

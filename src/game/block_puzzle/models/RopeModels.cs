@@ -49,13 +49,13 @@ public static class RopeModels
 
     private static Mesh Hinged(Mesh half) => MeshCache.Get(half, () => Pair(half, 4).WithBlendShape(Pair(half, 26)));
 
-    // Right of the pivot by as much as the block sets it to the left.
+    // Right of the pivot by as much as the block sets it to the left, and low enough for the tips to clear a door.
     private static Mesh Pair(Mesh half, float degrees)
     {
-        var opened = Matrix4x4.CreateFromQuaternion(Maths.AboutZ(degrees));
+        var opened = Matrix4x4.CreateFromQuaternion(Maths.AboutZ(degrees)) * Matrix4x4.CreateScale(0.88f, 0.88f, 1);
         return new MeshBuilder()
-            .Add(half, opened * Matrix4x4.CreateTranslation(0.12f, 0, 0))
-            .Add(half, opened * Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(0.12f, 0, 0.02f))
+            .Add(half, opened * Matrix4x4.CreateTranslation(0.12f, -0.2f, 0))
+            .Add(half, opened * Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(0.12f, -0.2f, 0.02f))
             .WithBack()
             .Build();
     }

@@ -39,7 +39,7 @@ public sealed class TextShadowBold(Label text) : Component
     {
         TextColorOption.Red => Palette.OutlineOn(Tone.Red),
         TextColorOption.Violet => Palette.Ink,
-        TextColorOption.Blue => Palette.OutlineOn(Tone.Blue),
+        TextColorOption.Blue => Color.Lerp(Palette.OutlineOn(Tone.Blue), Palette.Ink, 0.7f),
         TextColorOption.Grey => Palette.OutlineOn(Tone.Grey),
         TextColorOption.LightGrey => Color.Lerp(Palette.OutlineOn(Tone.Grey), Palette.Grey, 0.3f),
         _ => Palette.OutlineOn(Tone.Green),

@@ -6,7 +6,7 @@ public static class OfferTemplates
     public static UIPopup NoAds()
     {
         var (title, coins) = (new Label(TextStyles.Title), CoinFlight.Build());
-        var popup = Offer(title, "shop/no_ads", "No banners and no ad breaks, for good. Videos for rewards stay.",
+        var popup = Offer(title, "shop/no_ads", "No more banners or ad breaks!\nReward videos stay available.",
             out var hero, out var slots, out var buy);
         var card = new NoAdsBundleShopControllerInHome { buttonBuyImage = buy, flightPicture = hero, effectGetCoin = coins };
         return popup.Holding(coins).With(

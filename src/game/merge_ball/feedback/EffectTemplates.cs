@@ -25,13 +25,15 @@ public static class EffectTemplates
 
     public static Node Tap() => new Node("TapEffect").Holding(Ripple(size: 1.5f, seconds: 0.35f));
 
-    public static Node Score() => new Node("FloatingScore") { Order = 10 }
+    // Under the combo badges, whose order is their number: a chain's scores would make them unreadable.
+    public static Node Score() => new Node("FloatingScore") { Order = 1 }
         .Holding(new Label(TextStyles.Outlined(0.62f)).As(out var text))
         .With(new FloatingScore { scoreText = text });
 
     public static Node Combo() => new Node("FloatingCombo")
-        .Holding(new Picture { At = new(0, 1.15f), Size = new(3, 1.86f) }.As(out var burst).Holding(
-            new Label(TextStyles.Outlined(0.48f)) { Size = new(2.3f, 0) }.As(out var text)))
+        .Holding(new Picture { At = new(0, 1.45f), Size = new(3.1f, 2.3f) }.As(out var burst).Holding(
+            new Label(TextStyles.Outlined(0.46f), "Combo") { At = new(0, 0.3f) },
+            new Label(TextStyles.Outlined(0.7f)) { At = new(0, -0.26f) }.As(out var text)))
         .With(new FloatingCombo
         {
             comboImage = burst,

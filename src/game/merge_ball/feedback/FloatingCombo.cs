@@ -13,7 +13,7 @@ public sealed class FloatingCombo : Component
     {
         combo = Math.Min(combo, Highest);
         comboImage.Sprite = comboSprites[combo - Lowest];
-        comboText.Text = $"Combo ×{combo}";
+        comboText.Text = $"×{combo}";
         (Node.Alpha, Node.Order, Node.Zoom) = (1, combo, 0);
     }
 

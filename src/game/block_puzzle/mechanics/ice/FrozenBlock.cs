@@ -22,7 +22,6 @@ public sealed class FrozenBlock : BlockState
         _originalMaterial = materialManager.GetBlockColorMaterial(Block.MainBlockColor);
         Block.SetMaterialOfMainLayer(materialManager.FrozenMaterial!);
         _frost = Block.MainLayer.Add(IceModel.OnBlock(Block.Shape, Block.Degrees));
-        ShowSymbols(false);
         Block.MovingPartTransform.Active = true;
         SeatInTheMiddle(z: -0.75f).Add(_frozenCounterText);
         _frozenCounterText.Active = true;
@@ -54,11 +53,8 @@ public sealed class FrozenBlock : BlockState
         _frozenCounterText.Active = false;
         Block.SetMaterialOfMainLayer(_originalMaterial);
         _frost.Destroy();
-        ShowSymbols(true);
         RestoreTouch();
         Block.SetPartBlockDeSelectState();
         Bus.Publish(new FreezeCrackEffectEvent(Block.ParticleParentTransform, Block.MeshOfShape));
     }
-
-    private void ShowSymbols(bool areShown) => Block.MainLayer.Children.First(part => part.Name == "Symbols").Active = areShown;
 }

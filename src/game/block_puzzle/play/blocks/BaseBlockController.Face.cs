@@ -9,9 +9,12 @@ public partial class BaseBlockController
     private int _takenSeats;
     private MeshNode? _colorTag;
 
+    /// <summary>Ice takes the symbols' place, and so does an arrow that would run across every one of them.</summary>
+    private bool AreSymbolsHidden =>
+        IsFrozen || (MoveDirection != BlockMoveDirection.Any && Math.Min(BlockSize.X, BlockSize.Y) == 1);
+
     private bool AreSymbolsCovered =>
-        IsFrozen || IsLockedBlock || IsRopeBlock || HasInnerLayer
-        || (MoveDirection != BlockMoveDirection.Any && Math.Min(BlockSize.X, BlockSize.Y) == 1)
+        AreSymbolsHidden || IsLockedBlock || IsRopeBlock || HasInnerLayer
         || _blockInteractions.Count(state => state.IsActive && state is not StarBlock) >= Parts.Count;
 
     /// <summary>
@@ -33,6 +36,7 @@ public partial class BaseBlockController
         if (!_blockQueue.TryPeek(out var top))
             return;
 
+        top.VisualTransform.Children.First(part => part.Name == "Symbols").Active = !AreSymbolsHidden;
         if (AreSymbolsCovered && _colorTag?.Parent != top.VisualTransform)
             _colorTag = top.VisualTransform.Add(BadgeModels.ColorTag(top.Color, BlockLayout.TagOffset(Shape, Degrees), Degrees));
 

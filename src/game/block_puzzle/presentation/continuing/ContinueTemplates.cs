@@ -42,12 +42,11 @@ public static class ContinueTemplates
     {
         var sheetHeight = layout.Height - FrameHeight;
         var buttonSize = new Vector2(layout.Buttons == Axis.Horizontal && offer.OffersVideo ? 345 : 620, 150);
-        var payTone = offer.OffersVideo && LevelVideo.PaysCoins ? Tone.Gold : Tone.Green;
         var frame = Dialog.Frame(title, sheetHeight,
             Ornaments.Spotlight(picture, at: new(0, sheetHeight / 2 - 180), size: 310),
             offer.messageText = Texts.Paragraph("", at: new(0, sheetHeight / 2 - 390), height: 70),
             new Line(layout.Buttons, spacing: 16) { Anchor = Anchor.Bottom, At = new(0, layout.ButtonsY - 48) }.Holding(
-                offer.continueButton = Buttons.Captioned(payTone, "Continue", at: default, buttonSize, "icons/coin"),
+                offer.continueButton = Buttons.Coins("Continue", at: default, buttonSize),
                 offer.continueByRewardAdsButton = LevelVideo.PaysCoins
                     ? Buttons.CoinsForVideo(layout.VideoTone, LevelVideo.Coins, at: default)
                     : Buttons.Captioned(layout.VideoTone, "Video", at: default, buttonSize, "icons/video")));

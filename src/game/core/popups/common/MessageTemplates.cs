@@ -20,12 +20,12 @@ public static class MessageTemplates
             new Label(TextStyles.Title.Sized(72)) { At = new(0, -90), Size = new(960, 0) }.As(out var text))
         .With(new ProcessingPopup { text = text });
 
-    private static UIPopup Notice(Sprite icon, string title, string message) => Dialog.Titled("Notice", height: 700,
-            Ornaments.Spotlight(icon, at: new(0, 190), size: 240),
-            new Line(Axis.Vertical, spacing: 26) { At = new(0, -40) }.Holding(
+    private static UIPopup Notice(Sprite icon, string title, string message) => Dialog.Titled("Notice", height: 780,
+            Ornaments.Spotlight(icon, at: new(0, 225), size: 240),
+            new Line(Axis.Vertical, spacing: 26) { At = new(0, -35) }.Holding(
                 new Label(TextStyles.Body.Sized(58), title) { Size = new(720, 135), Wraps = true }.As(out var titleText),
                 new Label(TextStyles.Body.Sized(44), message) { Size = new(720, 110), Wraps = true }.As(out var messageText)),
-            Buttons.Green("OK", at: new(0, -245)).With(new ClosesPopup()))
+            Buttons.Green("OK", at: new(0, -265)).With(new ClosesPopup()))
         .WithClose()
         .With(new CommonMessagePopup { titleText = titleText, messageText = messageText });
 }
