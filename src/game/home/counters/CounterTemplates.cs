@@ -20,8 +20,8 @@ public static class CounterTemplates
     }
 
     /// <summary>Puts the player's coins in the top left corner of the screen.</summary>
-    public static UIPopup WithCoinCounter(this UIPopup popup, out CoinDisplay display) =>
-        popup.Holding(Coins(at: new(230, -105), Anchor.TopLeft, out display));
+    public static UIPopup WithCoinCounter(this UIPopup popup, out CoinDisplay display, float y = -105) =>
+        popup.Holding(Coins(at: new(230, y), Anchor.TopLeft, out display));
 
     public static Picture Blocks(Vector2 at, Anchor anchor, out BlockDisplay display) =>
         Pill("icons/blocks", at, anchor, hasRoomForPlus: false, out var number)

@@ -59,7 +59,7 @@ public static class ContinueTemplates
         offer.coinEffect = CoinFlight.Build();
         return new UIPopup { ShowDelay = lateBy }.Dimming(offer.backGround)
             .WithClose(out offer.closeButton)
-            .WithCoinCounter(out offer.coinDisplay)
+            .WithCoinCounter(out offer.coinDisplay, y: -78) // Clear of the level's clock.
             .Holding(offer.coinEffect)
             .WithPeek()
             .With(offer);

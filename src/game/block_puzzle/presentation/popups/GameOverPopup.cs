@@ -20,6 +20,7 @@ public sealed class GameOverPopup : LifePopup
     {
         levelText.Text = $"Level {Level}";
         (messageText.Text, buttonText.Text) = _isLeaveGame ? (LifeWarning, "Leave") : ("Failed!", "Retry");
+        retryLevelBtn.Tone = _isLeaveGame ? Tone.Red : Tone.Green;
         closeButton.Clicked += _isLeaveGame ? Hide : Decline;
         retryLevelBtn.Clicked += _isLeaveGame ? Leave : Retry;
         if (!_isLeaveGame)

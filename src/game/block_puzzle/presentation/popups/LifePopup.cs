@@ -9,7 +9,7 @@ public abstract class LifePopup : PopupBehaviour
 
     public required Label messageText;
     public required Button closeButton;
-    public required Button retryLevelBtn;
+    public required FacedButton retryLevelBtn;
     public required Node[] normalHeartUIComponents;
     public required Node[] unlimitedHeartUIComponents;
 
