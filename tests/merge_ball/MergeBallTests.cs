@@ -207,13 +207,14 @@ public class MergeBallTests
     }
 
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 0)]
-    public void Every_interval_brings_an_advert_break_unless_adverts_were_removed(bool isAdFree, int breaks)
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 0)]
+    public void Every_interval_brings_an_advert_break_where_interstitials_are_on(bool allAdverts, bool isAdFree, int breaks)
     {
         using var app = TestApp.Start(new Launch
         {
-            Config = Launch.AllAdverts,
+            Config = allAdverts ? Launch.AllAdverts : null,
             Files = { ["preferences.data"] = $$"""{"Ints": {"IsPurchasedNoAds": {{(isAdFree ? 1 : 0)}} } }""" },
         }).WithEmptyBox();
 
@@ -228,6 +229,6 @@ public class MergeBallTests
         app.Tap("No thanks");
         app.Tap("Play again");
         app.WaitForScene();
-        Assert.Equal(isAdFree ? 0 : breaks + 2, app.SdkCalls.Count(call => call == "ShowInterAds"));
+        Assert.Equal(breaks == 0 ? 0 : breaks + 2, app.SdkCalls.Count(call => call == "ShowInterAds"));
     }
 }

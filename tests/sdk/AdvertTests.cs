@@ -1,4 +1,8 @@
 using Plumora.Device;
+using Plumora.Home;
+using Plumora.Tests.BlockPuzzle.Presentation;
+using Plumora.Tests.Economy;
+using Plumora.Tests.Home;
 using TovikSdk;
 
 namespace Plumora.Tests.Sdk;
@@ -43,6 +47,24 @@ public class AdvertTests
 
         app.Wait(6);
         Assert.Equal(["interstitial", "video"], _ran);
+    }
+
+    [Fact]
+    public void The_default_values_offer_every_rewarded_video_of_the_home()
+    {
+        using var app = TestApp.Start(HomePlayer.AtLevel(1));
+        Assert.True(AvatarAndFrameItemController.LocksApply);
+        Assert.True(app.Open<RefillHeartPopup>(GameConstants.POPUP_REFILL_HEART).getHeartButton.Active);
+
+        UIPopup.Open<ItemPurchasePopup>(GameConstants.POPUP_PURCHASE_BOOSTER_NAME, popup => popup.Init(EBoosterItemType.HAMMER));
+        Assert.True(app.WaitFor<ItemPurchasePopup>().rewardButton.Active);
+    }
+
+    [Fact]
+    public void The_default_values_offer_to_continue_out_of_time_by_video()
+    {
+        using var app = TestApp.Start(HudPlayer.Arrive()).Playing();
+        Assert.True(app.Lose(Loss.Time).continueByRewardAdsButton.Active);
     }
 
     [Theory]
