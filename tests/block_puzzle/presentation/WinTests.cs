@@ -1,6 +1,7 @@
 using GameS.GamePlays.Tessaro.Scripts.Gameplay;
 using Plumora.Core;
 using Plumora.Home;
+using static GameS.GamePlays.Tessaro.Scripts.Gameplay.GameController;
 using static Plumora.Tests.BlockPuzzle.Presentation.HudPlayer;
 
 namespace Plumora.Tests.BlockPuzzle.Presentation;
@@ -99,6 +100,33 @@ public class WinTests
         popup.Popup.Destroy();
         app.Wait(1);
         Assert.Equal(2 * WinCoins, app.Coins);
+    }
+
+    [Theory]
+    [InlineData("icons/pause")]
+    [InlineData("icons/retry")]
+    public void APopupOpenedAsTheLastBlockLeavesEndsWithTheLevel(string button)
+    {
+        using var app = TestApp.Start(Arrive(coins: 0));
+        var lives = app.Lives;
+        app.DragBlock(from: (2, 2), to: (2, 3));
+
+        // Let go of the last block beside its door, which takes it in the frames that follow.
+        var (from, to) = (app.PointOf((1, 1)), app.PointOf((3, 1)));
+        app.Press(from);
+        for (var frame = 0; frame <= 8; frame++)
+            app.MoveTo(Vector2.Lerp(from, to, frame / 8f));
+
+        app.Release();
+        app.Tap(button);
+        Assert.Equal(GameState.Playing, app.Puzzle.State);
+        Assert.NotEqual([], app.Popups);
+
+        var popup = app.WaitFor<WinPopup>(5);
+        Assert.Equal(["WinPopup"], app.Popups);
+        app.DoubleTap(popup.continueButton);
+        WaitForNextLevel(app);
+        Assert.Equal(lives, app.Lives);
     }
 
     private static Launch Mode(int mode, int level = 6) =>

@@ -90,6 +90,11 @@ public sealed partial class GameUIManager : Component
         (_isLevelStarted, _isWinGame) = (false, true);
         RestButtons(true);
         EnableBoosters(false);
+
+        // The doors run while paused, so a pause or retry asked for as the last block left would outlive the level it was for.
+        foreach (var popup in UIPopup.GetStack().Popups.Where(IsAboutThisLevel).ToList())
+            UIPopup.HidePopupOfStack(popup);
+
         _eventHandleDisposable?.After(WinPopupDelay, () =>
             UIPopup.Open(POPUP_WIN_NAME).Get<WinPopup>().ClaimBlockMetaGame(blockCountMetaGame));
     }
@@ -157,6 +162,8 @@ public sealed partial class GameUIManager : Component
         if (!_isLevelStarted && !_isWinGame)
             ShowBoosterPrompt("Move a block to start!");
     }
+
+    private static bool IsAboutThisLevel(UIPopup popup) => popup.Name is POPUP_SETTING_INGAME_NAME or POPUP_RETRY_NAME;
 
     private void OfferContinue(string popupName, int retryCount)
     {
