@@ -81,38 +81,4 @@ public class SaveStoreTests
     }
 
     private sealed record Wallet(int Coins, string Owner);
-
-    /// <summary>Fails the chosen changes; a failing write gets half its bytes out first.</summary>
-    private sealed class FaultyDisk(IDisk disk, Func<int, bool> fails) : IDisk
-    {
-        private int _operations;
-
-        public string? Refused { get; init; }
-
-        public bool Exists(string name) => disk.Exists(name);
-
-        public byte[] Read(string name) => disk.Read(name);
-
-        public void Write(string name, byte[] bytes)
-        {
-            disk.Write(name, bytes[..(bytes.Length / 2)]);
-            FailIfChosen();
-            disk.Write(name, bytes);
-        }
-
-        public void Move(string from, string to)
-        {
-            FailIfChosen();
-            if (to == Refused)
-                throw new UnauthorizedAccessException();
-
-            disk.Move(from, to);
-        }
-
-        private void FailIfChosen()
-        {
-            if (fails(++_operations))
-                throw new IOException("The disk is full.");
-        }
-    }
 }

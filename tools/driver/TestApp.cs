@@ -34,6 +34,9 @@ public sealed record Launch(StartScene Start = StartScene.MergeBall)
     /// <summary>Leaves the start-up to be stepped by the caller.</summary>
     public bool StopsAtLoading { get; init; }
 
+    /// <summary>Stands between the app and its data folder, for every launch.</summary>
+    public Func<IDisk, IDisk> Disk { get; init; } = folder => folder;
+
     public static string AllAdverts =>
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "config", "all-adverts.json"));
 }
@@ -43,7 +46,8 @@ public sealed class TestApp : HeadlessHost
 {
     private Launch _launch;
 
-    private TestApp(Launch launch, string folder) : base(new FolderDisk(folder), launch.Screen, launch.Seed, launch.Typeface) =>
+    private TestApp(Launch launch, string folder)
+        : base(launch.Disk(new FolderDisk(folder)), launch.Screen, launch.Seed, launch.Typeface) =>
         (_launch, DataFolder) = (launch, folder);
 
     public string DataFolder { get; }

@@ -37,6 +37,27 @@ public class CoinSpendingTests
     }
 
     [Fact]
+    public void A_coin_card_cut_short_at_any_disk_operation_takes_the_coins_and_gives_the_life_or_neither()
+    {
+        for (var failing = 1; failing <= 10; failing++)
+        {
+            var (failsFrom, disk) = (int.MaxValue, (FaultyDisk?)null);
+            using var app = InShop(asPage: false, CoinShop, folder => disk = new FaultyDisk(folder, operation => operation >= failsFrom));
+            app.Log.Expect("Saving");
+            Lives.UseHeart();
+            app.SetCoins(300);
+            var before = app.Owned();
+            app.Runtime.Saves.Drain();
+
+            failsFrom = disk!.Operations + failing;
+            app.PressBuy(app.All<CoinCardController>().ElementAt(1));
+            app.Restart(whileClosed: () => failsFrom = int.MaxValue);
+
+            Assert.Contains(app.Owned(), new[] { before, before with { Coins = 0, Lives = before.Lives + 1 } });
+        }
+    }
+
+    [Fact]
     public void A_life_is_not_sold_once_the_lives_have_come_back_by_themselves()
     {
         using var app = InShop(asPage: false, CoinShop);

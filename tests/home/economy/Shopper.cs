@@ -54,9 +54,10 @@ internal static class Shopper
     public static void SetCoins(this TestApp app, int coins) => app.Progress.CoinValueReactiveProperty.Value = coins;
 
     /// <summary>Starts with the shop open: as the home's page, or as the popup over another scene.</summary>
-    public static TestApp InShop(bool asPage, string? config = null)
+    public static TestApp InShop(bool asPage, string? config = null, Func<IDisk, IDisk>? disk = null)
     {
-        var app = TestApp.Start(asPage ? HomePlayer.AtLevel(1, config) : new Launch { Config = config });
+        var launch = asPage ? HomePlayer.AtLevel(1, config) : new Launch { Config = config };
+        var app = TestApp.Start(launch with { Disk = disk ?? launch.Disk });
         if (asPage)
             app.Tap(app.All<TabButtonHome>().First(tab => tab.type == TabButtonHome.Type.Shop).Node.Get<Button>());
         else

@@ -26,9 +26,13 @@ public abstract class CoinCardController : ShopCardController
 
     protected void Exchange(params IEnumerable<ShopItemConfig> items)
     {
-        Shell.Progress.ConsumeCoin(Price);
-        foreach (var item in items)
-            item.Grant();
+        // Coins and lives are kept in different records; a crash must leave both changed or neither.
+        Runtime.Current.Saves.Commit(() =>
+        {
+            Shell.Progress.ConsumeCoin(Price);
+            foreach (var item in items)
+                item.Grant();
+        });
 
         EffectBuyItem();
         Sound.Play("home/purchase");
