@@ -100,6 +100,18 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_hide_that_comes_before_the_bar_starts_still_lifts_the_overlay()
+    {
+        var overlay = SceneTrasition_V3Controller.Instance;
+        overlay.OnShow(() => { }, 0.5f);
+        _app.Wait(0.1);
+        overlay.OnHide();
+        _app.Wait(2);
+        Assert.Equal((false, 1f), (overlay.IsShowing, overlay.loadingProgressor.Value));
+        Assert.Null(Layers.HitTest(default));
+    }
+
+    [Fact]
     public void The_curtain_and_the_timed_loading_screen_lead_on()
     {
         var (root, menu) = (_app.Runtime.Scenes.Root, new BaseCustomUIView());

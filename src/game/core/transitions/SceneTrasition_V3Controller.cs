@@ -8,6 +8,9 @@ public sealed class SceneTrasition_V3Controller : PersistentSingleton<SceneTrasi
 
     private Lifetime? _showing;
 
+    /// <summary>The bar runs to its end; it must not be sent back towards 0.95 by a start that was still waiting.</summary>
+    private bool _isFinishing;
+
     public bool IsShowing { get; private set; }
 
     /// <summary>Ignored while the overlay is up, so a scene change asked for during another is dropped.</summary>
@@ -25,15 +28,18 @@ public sealed class SceneTrasition_V3Controller : PersistentSingleton<SceneTrasi
 
     public void OnHide()
     {
-        if (IsShowing)
-            FinishLoading().Forget();
+        if (!IsShowing)
+            return;
+
+        _isFinishing = true;
+        FinishLoading().Forget();
     }
 
     private async Task StartLoading(Action actionOnLoad, float startLoadingProgress)
     {
         loadingProgressor.Value = startLoadingProgress;
         await this.Delay(0.2f).Unscaled();
-        if (IsShowing)
+        if (IsShowing && !_isFinishing)
             _ = loadingProgressor.AnimateTo(0.95f, 1.5f);
 
         actionOnLoad();
@@ -43,6 +49,7 @@ public sealed class SceneTrasition_V3Controller : PersistentSingleton<SceneTrasi
     {
         await loadingProgressor.AnimateTo(1, 0.2f);
         IsShowing = false;
+        _isFinishing = false;
         _showing?.End();
         container.Hide();
         DLog.Log($"Scene ready: {Runtime.Current.Scenes.Root.Name}");
