@@ -27,6 +27,9 @@ public sealed class FacedButton : Button
     /// <summary>The first label on the face.</summary>
     public Label Caption => Content.Children.OfType<Label>().First();
 
+    /// <summary>The first picture on the face: the coin of a price, the film of a video.</summary>
+    public Picture Icon => Content.Children.OfType<Picture>().First();
+
     public Tone Tone
     {
         get;

@@ -10,7 +10,8 @@ public abstract class BundleVisual : Component
 
     protected void RefreshVisual(BundleConfig config, string price)
     {
-        (nameText.Text, priceText.Text) = (config.bundleName, price);
+        nameText.Text = config.bundleName;
+        priceText.Text = price;
         sale?.Show(config.salePrice);
         slots.Show(config.items);
     }
@@ -18,5 +19,9 @@ public abstract class BundleVisual : Component
 
 public sealed record SaleBadge(Node saleObj, Label saleText)
 {
-    public void Show(int percent) => (saleObj.Active, saleText.Text) = (percent != 0, $"{percent}%");
+    public void Show(int percent)
+    {
+        saleObj.Active = percent != 0;
+        saleText.Text = $"{percent}%";
+    }
 }

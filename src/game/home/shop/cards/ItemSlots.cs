@@ -7,7 +7,10 @@ public sealed record ItemSlots(IReadOnlyList<Picture> itemImages, IReadOnlyList<
     public void Show(IReadOnlyList<ShopItemConfig> items)
     {
         foreach (var (index, item) in items.Index())
-            (itemImages[index].Sprite, amountItemText[index].Text) = (item.icon, item.AmountText);
+        {
+            itemImages[index].Sprite = item.icon;
+            amountItemText[index].Text = item.AmountText;
+        }
 
         foreach (var spare in itemImages.Skip(items.Count))
             spare.Destroy();

@@ -19,13 +19,16 @@ public abstract class SingleItemVisual : Component
 
         var isFull = item is { playerInventory: ShopItemConfig.PlayerInventory.Heart, isTemporary: false }
             && !Shell.Resolve<HeartLocalDataController>().HasRoomForHearts;
-        (buttonBuyImage.Interactable, coinImage.Active, priceText.Text) = (!isFull, !isFull, isFull ? "Full" : price);
+        buttonBuyImage.Interactable = !isFull;
+        coinImage.Active = !isFull;
+        priceText.Text = isFull ? "Full" : price;
     }
 
     protected void SetData(ShopItemConfig item, string price)
     {
         _offer = (item, price);
-        (iconImage.Sprite, nameText.Text) = (item.icon, item.itemName);
+        iconImage.Sprite = item.icon;
+        nameText.Text = item.itemName;
         amountText.Text = item.isTemporary ? $"{item.duration}m" : $"+{item.amount}";
         SetVisuals();
     }

@@ -19,7 +19,7 @@ internal static class CoinCardTemplates
             amountText = amount,
             iconImage = icon,
             buttonBuyImage = buy,
-            coinImage = buy.Content.Children[0],
+            coinImage = buy.Icon,
             itemShopController = controller,
         });
     }
