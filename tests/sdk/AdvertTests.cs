@@ -49,6 +49,23 @@ public class AdvertTests
         Assert.Equal(["interstitial", "video"], _ran);
     }
 
+    [Theory]
+    [InlineData(9999)]
+    [InlineData(199)]
+    public void A_late_reward_is_paid_even_when_the_next_video_has_begun(int nextCode)
+    {
+        using var app = TestApp.Start();
+        app.Sdk.Adverts.RewardsLate = true;
+        Shell.Ads.ShowVideoAds(9999, () => _ran.Add("first"));
+        app.WatchAdvert();
+        Assert.Empty(_ran);
+
+        Shell.Ads.ShowVideoAds(nextCode, () => _ran.Add("next"));
+        app.WatchAdvert();
+        app.Wait(1);
+        Assert.Equal(["first", "next"], _ran);
+    }
+
     [Fact]
     public void The_default_values_offer_every_rewarded_video_of_the_home()
     {

@@ -17,9 +17,22 @@ internal sealed class AdCompletions
 
     public void DropAll() => _requestIdToAction.Clear();
 
-    public void Complete(int code)
+    /// <summary>Hands every waiting action over to the other list, where it replaces one under the same code.</summary>
+    public void MoveAllTo(AdCompletions other)
     {
-        if (_requestIdToAction.Remove(code, out var action))
-            action();
+        foreach (var (code, action) in _requestIdToAction)
+            other._requestIdToAction[code] = action;
+
+        DropAll();
+    }
+
+    /// <returns>Whether an action was waiting for the code.</returns>
+    public bool Complete(int code)
+    {
+        if (!_requestIdToAction.Remove(code, out var action))
+            return false;
+
+        action();
+        return true;
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class AdsHelper
     private readonly ITovikBridge _bridge;
     private readonly AdCompletions _interstitials = new();
     private readonly AdCompletions _videos = new();
+
+    /// <summary>Videos that have closed and whose reward may still come, for <see cref="LateRewardSeconds"/>.</summary>
+    private readonly AdCompletions _closedVideos = new();
     private readonly Lifetime _hubSubscriptions = new();
     private readonly Lifetime _storeSubscriptions = new();
     private Lifetime _sceneSubscriptions = new();
@@ -27,6 +30,7 @@ public sealed partial class AdsHelper
     private bool _isAOAInterrupted;
     private bool _isPurchasingIAP;
     private bool _videoOutlivesScene;
+    private bool _closedVideoOutlivesScene;
 
     public AdsHelper(ITovikBridge bridge)
     {
@@ -40,6 +44,9 @@ public sealed partial class AdsHelper
         {
             if (!_videoOutlivesScene)
                 _videos.DropAll();
+
+            if (!_closedVideoOutlivesScene)
+                _closedVideos.DropAll();
         };
     }
 
@@ -70,7 +77,6 @@ public sealed partial class AdsHelper
         _sceneSubscriptions.Subscribe<AppResumeEvent>(_ => OnAppResume());
         _sceneSubscriptions.Subscribe<ShowOpenAdsEvent>(_ => NoteOpenAds(isShown: true));
         _sceneSubscriptions.Subscribe<HideOpenAdsEvent>(_ => NoteOpenAds(isShown: false));
-        _sceneSubscriptions.Subscribe<VideoAdsOpened>(_ => _videoExpiry?.Cancel());
         _sceneSubscriptions.Subscribe<VideoAdsClosed>(_ => OnVideoClosed());
     }
 
@@ -126,7 +132,6 @@ public sealed partial class AdsHelper
             return;
         }
 
-        _videoExpiry?.Cancel();
         _videos.DropAll();
         _videoOutlivesScene = outlivesScene;
         _videos.Expect(requestCode, onFinishAction);
@@ -165,7 +170,12 @@ public sealed partial class AdsHelper
 
     public void OnInterAdsCallback(InterAdsCallback data) => _interstitials.Complete(data.code);
 
-    public void OnVideoAdsCallback(VideoAdsCallback data) => _videos.Complete(data.requestCode);
+    /// <summary>A reward pays the video that closed last, if it still waits, before the one that is on.</summary>
+    public void OnVideoAdsCallback(VideoAdsCallback data)
+    {
+        if (!_closedVideos.Complete(data.requestCode))
+            _videos.Complete(data.requestCode);
+    }
 
     private void SkipInterAds(string reason, int requestCode, Action? onFinishAction)
     {
@@ -176,8 +186,10 @@ public sealed partial class AdsHelper
 
     private void OnVideoClosed()
     {
+        _videos.MoveAllTo(_closedVideos);
+        _closedVideoOutlivesScene = _videoOutlivesScene;
         _videoExpiry?.Cancel();
-        _videoExpiry = Runtime.Current.After(LateRewardSeconds, _videos.DropAll).Unscaled();
+        _videoExpiry = Runtime.Current.After(LateRewardSeconds, _closedVideos.DropAll).Unscaled();
     }
 
     private void NoteOpenAds(bool isShown)
