@@ -58,6 +58,23 @@ public class KeyAndRopeTests
         Assert.Empty(app.Models("Chains").Concat(app.Models("Padlock")).Concat(app.Models("Rope")));
     }
 
+    [Theory]
+    [InlineData("r: key; b: lock=1")]
+    [InlineData("r: cut=0; b: rope=1")]
+    public void AKeyOrScissorsArrivingAfterALossFreeTheBlockOnlyWhenPlayGoesOn(string notes)
+    {
+        using var app = Play(Board, notes);
+        var held = app.BlockAt((1, 1))!;
+        app.DragBlock((1, 3), (1, 4));
+        app.Puzzle.ForceLose();
+        app.Wait(Flight);
+        Assert.False(held.IsLockedBlock || held.IsRopeBlock);
+        Assert.Equal((false, false), (held.Rig.Drag.Enabled, held.Rig.Selection.Enabled));
+
+        app.Continue<OutOfTimePopup>();
+        Assert.True(app.Moves((1, 1), (1, 2)));
+    }
+
     [Fact]
     public void RopesAreNumberedThroughTheLevelAndScissorsCutOnlyTheirOwn()
     {

@@ -23,9 +23,15 @@ public abstract class BlockState : IBlockInteraction
 
     public virtual void OnClean() => UntilCleaned.End();
 
-    /// <summary>One state letting go is not enough: another may still hold the block, or a booster may be waiting.</summary>
+    /// <summary>
+    /// One state letting go is not enough: another may still hold the block, or a booster may be waiting. A key or scissors
+    /// that lands after the level has stopped leaves the block to the next <see cref="OnPlaying"/>.
+    /// </summary>
     protected void RestoreTouch()
     {
+        if (Block.IsOutOfPlay)
+            return;
+
         Block.SetBlockDrag(!Block.IsRestrained && !Block.IsWaitUseBooster);
         Block.SetBlockSelectable(true);
         Block.RefreshColorTag();

@@ -40,6 +40,7 @@ public partial class BaseBlockController
 
     public void OnPlaying()
     {
+        IsOutOfPlay = false;
         if (_blockInteractions is [])
             SetTouchable(true);
 

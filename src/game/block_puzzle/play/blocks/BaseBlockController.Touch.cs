@@ -16,7 +16,14 @@ public partial class BaseBlockController
 
     public void SetPartBlockDeSelectState() => ForEachPart(part => part.OnDeselected());
 
-    public void OnDisableTouch() => SetTouchable(false);
+    /// <summary>The level has taken every block from the finger: it is paused, won or lost, until play goes on.</summary>
+    public bool IsOutOfPlay { get; private set; }
+
+    public void OnDisableTouch()
+    {
+        IsOutOfPlay = true;
+        SetTouchable(false);
+    }
 
     public void OnExitPlaying()
     {
