@@ -2,7 +2,10 @@ using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
-/// <summary>Ropes hold their block until each has met its scissors or the hammer.</summary>
+/// <summary>
+/// Ropes hold their block until each has met its scissors or the hammer. The block goes free, and the rope model goes, when
+/// the last rope is cut and the last cut has finished playing.
+/// </summary>
 public sealed class RopeBlock : BlockState
 {
     public const string CrackAudiClipPath = LockedBlock.GlowAudiClipPath;
@@ -11,6 +14,8 @@ public sealed class RopeBlock : BlockState
 
     // A rope leaves this set as soon as scissors set out for it, so that the hammer cannot count it a second time.
     private SortedSet<int> _tiedColors = [];
+
+    /// <summary>Cuts that have left <see cref="_tiedColors"/> and are still playing.</summary>
     private int _cutsUnderWay;
     private RopeVisualController? _ropeVisualController;
     private IDisposable? _eventSubscription;
@@ -19,6 +24,8 @@ public sealed class RopeBlock : BlockState
 
     public override EBlockInteraction ReactionType => EBlockInteraction.Rope;
     public override bool IsActive => _tiedColors.Count > 0;
+
+    private bool IsFree => !IsActive && _cutsUnderWay == 0;
 
     public void Init(BaseBlockController blockController, ObjectState stateData, AssetReference ropeAssetReference)
     {
@@ -65,8 +72,9 @@ public sealed class RopeBlock : BlockState
         foreach (var colorIndex in ropes.Colors.Except(_tiedColors))
             CutTheRope(colorIndex).Forget();
 
-        if (!IsActive && _cutsUnderWay == 0)
-            AddressableLoader.ReleaseInstance(_ropeVisualController.Node);
+        // Every cut may have finished before the model arrived.
+        if (IsFree)
+            ReleaseRopeModel();
     }
 
     private void OnScissorsDestroyed(ScissorsBlockDestroyedEvent scissors)
@@ -105,13 +113,16 @@ public sealed class RopeBlock : BlockState
     /// <returns>Whether this was the last cut, which sets the block free.</returns>
     private bool FinishCut()
     {
-        if (--_cutsUnderWay > 0 || IsActive)
+        _cutsUnderWay--;
+        if (!IsFree)
             return false;
 
-        AddressableLoader.ReleaseInstance(_ropeVisualController?.Node);
+        ReleaseRopeModel();
         RestoreTouch();
         return true;
     }
+
+    private void ReleaseRopeModel() => AddressableLoader.ReleaseInstance(_ropeVisualController?.Node);
 
     private void StopShaking()
     {
