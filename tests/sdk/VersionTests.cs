@@ -33,6 +33,14 @@ public class VersionTests
     }
 
     [Fact]
+    public void The_version_before_an_update_is_on_disk_before_the_app_has_ended()
+    {
+        using var app = TestApp.Start();
+        app.Runtime.Saves.Drain();
+        Assert.Contains("VersionBeforeUpdate", File.ReadAllText(app.PathOf(KeyValueStore.FileName)));
+    }
+
+    [Fact]
     public void A_newer_version_is_remembered_and_offered_once_in_its_interval()
     {
         using var app = TestApp.Start();

@@ -40,7 +40,7 @@ public sealed class VersionChecker : PersistentSingleton<VersionChecker>
     public static void RememberVersionIfOutdated()
     {
         if (!CheckIsNewestVersion(Latest, AppAddresses.Version))
-            KeyValueStore.SetString(VERSION_BEFORE_UPDATE_KEY, AppAddresses.Version);
+            KeyValueStoreUtils.SetString(VERSION_BEFORE_UPDATE_KEY, AppAddresses.Version);
     }
 
     public void CacheRemoteConfig(bool isShowUpdatePopup, int popupIntervalMinutes) =>
@@ -78,7 +78,7 @@ public sealed class VersionChecker : PersistentSingleton<VersionChecker>
     {
         RememberVersionIfOutdated();
         if (KeyValueStore.GetString(VERSION_BEFORE_UPDATE_KEY) == "")
-            KeyValueStore.SetString(VERSION_BEFORE_UPDATE_KEY, AppAddresses.Version);
+            KeyValueStoreUtils.SetString(VERSION_BEFORE_UPDATE_KEY, AppAddresses.Version);
     }
 
     // The stored wall-clock reading is compared with today's; an unreadable one counts as none.
