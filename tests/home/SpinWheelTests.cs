@@ -72,12 +72,27 @@ public sealed class SpinWheelTests
         Assert.Equal(1100, app.Progress.CurrentCoin);
     }
 
+    [Fact]
+    public void A_prize_still_owed_covers_the_spin_button_before_it_can_be_pressed()
+    {
+        using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0"));
+        app.Tap(app.OpenWheel().btnSpin.button);
+        UIPopup.HideAllPopupOfStack();
+        app.Wait(1);
+        app.LeaveFor(TimeSpan.FromHours(3));
+        app.Tap("Spin");
+        var wheel = app.WaitFor<SpinWheelController>();
+        app.WaitUntil(() => wheel.btnSpin.button.Interactable);
+        Assert.Equal("SpinRewardPopup", app.Popups[^1]);
+        Assert.False(app.CanReach(wheel.btnSpin.button));
+    }
+
     [Theory]
     [InlineData(1, 0)]
-    [InlineData(4.6, 2)]
-    [InlineData(7.4, 2)]
+    [InlineData(4.5, 2)]
+    [InlineData(7.5, 2)]
     [InlineData(100, 3)]
-    public void A_clock_set_back_loses_one_prize_for_every_three_hours(double hoursBack, int lost)
+    public void A_clock_set_back_loses_one_prize_for_every_three_hours_rounded_half_to_even(double hoursBack, int lost)
     {
         using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0"));
         for (var spin = 0; spin < 3; spin++)
@@ -86,7 +101,9 @@ public sealed class SpinWheelTests
             app.SpinOnce();
         }
 
-        app.LeaveFor(TimeSpan.FromHours(-hoursBack));
+        // A half must stay a half: the wheel looks at the clock on the frame that the return and a tap on "Spin" take.
+        var lookedAt = app.Clock.Now + 3 * TimeSpan.FromSeconds(Runtime.FrameTime);
+        app.LeaveFor(TimeMethods.LoadTime(GameConstants.SPIN_SAVE_TIME) - TimeSpan.FromHours(hoursBack) - lookedAt);
         Assert.StartsWith("02:59:", app.OpenWheel().GetRemainingTime());
         Assert.Equal(1150 - 50 * lost, app.Progress.CurrentCoin);
     }
