@@ -21,6 +21,7 @@ public class BuildingTests
 
         Assert.Equal((6, cubes.Model.Cubes.Count), (Record.CurrentBlock, cubes.Landed));
         Assert.Equal([Built, NotBuilt, Locked, Locked], States(game));
+        Assert.False(game.buildButton.Interactable);
         Assert.Superset(new HashSet<string> { "1. Liberty Lady", "100%", "Drag to turn" }, app.Texts().ToHashSet());
 
         app.Tap(game.claimButton);

@@ -18,7 +18,7 @@ public sealed partial class MetaGameController : IUpdatable
         if ((_untilWake -= Time.Delta) > 0)
             return;
 
-        _isBuilding &= Remaining > 0 && buildButton.IsRunning && !Model.IsLocked;
+        _isBuilding &= CanBuild && buildButton.IsRunning;
         if (_isBuilding)
             Build();
 
@@ -56,7 +56,7 @@ public sealed partial class MetaGameController : IUpdatable
             Shell.Analytics.OnCompleteBuildModelIdx(modelsController.CurrentIndex + 1);
         }
 
-        buildButton.Interactable = Remaining > 0;
+        buildButton.Interactable = CanBuild;
         CheckStateModel();
         if (Time.Elapsed - _lastSoundTime < _soundCooldown)
             return;

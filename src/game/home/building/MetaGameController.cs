@@ -21,6 +21,9 @@ public sealed partial class MetaGameController : Component
 
     private static MetaGameDataController Record => Shell.Resolve<MetaGameDataController>();
     private static int Remaining => Record.CurrentBlock;
+
+    /// <summary>A built model counts as locked: it takes no more blocks.</summary>
+    private bool CanBuild => Remaining > 0 && !Model.IsLocked;
     private ModelMetaGameController Model => modelsController.Current;
     private bool IsClaimed => Record.GetRewardClaimed(modelsController.CurrentIndex);
 
@@ -49,7 +52,7 @@ public sealed partial class MetaGameController : Component
 
     public void UpdateUI()
     {
-        buildButton.Interactable = Remaining > 0 && !Model.IsLocked;
+        buildButton.Interactable = CanBuild;
         metaGameViewController.SetTextModelName(Model.State == ModelState.Locked ? "???" : Model.NameModel);
         metaGameViewController.UpdateNodeVisual(modelsController.CurrentIndex);
         foreach (var (slot, item) in uiRewardMetaGame.Zip(modelsController.GetItemReward().items))
