@@ -73,7 +73,7 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
-    public void A_prize_still_owed_covers_the_spin_button_before_it_can_be_pressed()
+    public void A_prize_still_owed_covers_the_spin_button_and_a_refused_spin_keeps_it_free()
     {
         using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0"));
         app.Tap(app.OpenWheel().btnSpin.button);
@@ -85,6 +85,10 @@ public sealed class SpinWheelTests
         app.WaitUntil(() => wheel.btnSpin.button.Interactable);
         Assert.Equal("SpinRewardPopup", app.Popups[^1]);
         Assert.False(app.CanReach(wheel.btnSpin.button));
+
+        // Should anything press it all the same, the wheel refuses to turn and the free spin stays free.
+        wheel.btnSpin.ClickButtonSpin();
+        Assert.True(wheel.TimeExpired());
     }
 
     [Theory]

@@ -30,7 +30,8 @@ public sealed class SpinWheelButton : Component
         }
 
         Rest(5);
-        Wheel.TurnWheel();
+        if (!Wheel.TurnWheel())
+            return;
         Wheel.ResetTime();
         Shell.Analytics.SpinFreeLuckySpin();
         DLog.Log($"Free Clicked: savetime: {TimeMethods.Now}");

@@ -20,13 +20,15 @@ public sealed partial class SpinWheelController : PopupBehaviour
     public static SpinWheelController? GetInstance() =>
         Runtime.Current.Scenes.FindAll<SpinWheelController>().FirstOrDefault(wheel => wheel.IsRunning);
 
-    public void TurnWheel()
+    /// <returns>Whether the wheel turns: it refuses while turning or while the last prize is still owed.</returns>
+    public bool TurnWheel()
     {
         if (!TryTurn(TurnSeconds))
-            return;
+            return false;
         closeBtn.Interactable = false;
         needleSkeletonGraphic.Play("spin");
         Sound.Play(spinAudioClip);
+        return true;
     }
 
     public void TurnWheelWithAds() => TryTurn(Shell.Random.GetFloat(4, 6));
