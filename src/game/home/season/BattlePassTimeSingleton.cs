@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmere.DailyRewards;
 
 namespace Plumora.Home;
 

@@ -1,4 +1,6 @@
-namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.CameraConfig;
+
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay.Level;
 
 /// <summary>Gives the camera its level's lens and tilt, and then stands it where the whole board shows.</summary>
 public sealed class GameCameraController : Component
