@@ -1,5 +1,7 @@
+using GameS.GamePlays.Tessaro.Gameplay.GameEvents;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.Level;
 using Plumora.Home;
 using TovikSdk.Models;
 using PauseEvent = PlumoraGame.Scripts.Events.PauseEvent;

@@ -62,6 +62,11 @@ public sealed unsafe class SoundOutput : IDisposable
     {
         SDL_ResumeAudioStreamDevice(_stream);
         runtime.BackgroundChanged += isAway =>
-            _ = isAway ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+        {
+            if (isAway)
+                SDL_PauseAudioStreamDevice(_stream);
+            else
+                SDL_ResumeAudioStreamDevice(_stream);
+        };
     }
 }

@@ -14,7 +14,13 @@ internal sealed unsafe class EventPump(SDL_Window* window, Runtime runtime)
     public bool Pump()
     {
         if (_isTyping != (_input.Focus != null))
-            _ = (_isTyping = !_isTyping) ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        {
+            _isTyping = !_isTyping;
+            if (_isTyping)
+                SDL_StartTextInput(window);
+            else
+                SDL_StopTextInput(window);
+        }
 
         SDL_Event next;
         while (SDL_PollEvent(&next))

@@ -17,12 +17,15 @@ public sealed class SdkPhone
         get;
         set
         {
-            if (field != value && _isStarted)
+            if (field != value && _isStarted && ReportsNetworkChanges)
                 StandInSdk.Answer(value ? "OnNetworkAvailable" : "OnNetworkLost");
 
             field = value;
         }
     } = true;
+
+    /// <summary>A phone may lose its network without a word to the SDK; the app then learns of it only by asking.</summary>
+    public bool ReportsNetworkChanges { get; set; } = true;
 
     public bool HasAnsweredConsent { get; set; } = true;
     public bool ConsentsToAdverts { get; set; } = true;

@@ -43,7 +43,11 @@ public sealed class Body2D : Component
     public Freeze Constraints
     {
         get;
-        set => (field, Simulated.FixedRotation) = (value, value.HasFlag(Freeze.Rotation));
+        set
+        {
+            field = value;
+            Simulated.FixedRotation = value.HasFlag(Freeze.Rotation);
+        }
     }
 
     internal Body Simulated { get; } = new() { BodyType = BodyType.Dynamic };

@@ -28,5 +28,10 @@ public sealed class CountingLabel(TextStyle style) : Label(style, "0")
         }).Unscaled();
     }
 
-    private void Show(long value) => (_shown, Text, Zoom) = (value, $"{value}", 1);
+    private void Show(long value)
+    {
+        _shown = value;
+        Text = $"{value}";
+        Zoom = 1;
+    }
 }

@@ -1,3 +1,6 @@
+using GameS.GamePlays.Tessaro.Gameplay;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
 namespace Plumora.Levels.Solving;
 
 /// <summary>What never changes about a block. Pieces refer to each other by their place in <see cref="Puzzle.Pieces"/>.</summary>

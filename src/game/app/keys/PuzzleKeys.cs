@@ -1,4 +1,6 @@
+using GameS.GamePlays.Tessaro.Gameplay;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.CameraConfig;
 
 namespace Plumora.App;
 

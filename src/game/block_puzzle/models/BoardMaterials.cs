@@ -1,3 +1,6 @@
+using GameS.GamePlays.Tessaro.Gameplay;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
 /// <summary>The board's colours. Materials can be changed, so each call makes a new one.</summary>

@@ -1,6 +1,6 @@
 using R3;
 
-namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+namespace GameS.GamePlays.Tessaro.Gameplay;
 
 /// <summary>A level's countdown. A freeze stops it for a while; a pause stops the freeze as well.</summary>
 public sealed class GameTimer(float gameTime, float freezeTime)

@@ -1,4 +1,6 @@
-namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
+namespace GameS.GamePlays.Tessaro.Gameplay;
 
 /// <summary>The board's shared materials. Each is loaded when a level first needs it, and kept until the scene ends.</summary>
 public sealed class MaterialManager : SceneSingleton<MaterialManager>

@@ -22,7 +22,13 @@ public static class DLog
 
     public static bool CanLog(LogLevel level) => !Blocked.Contains(level);
 
-    private static void Switch(LogLevel level, bool isOn) => _ = isOn ? Blocked.Remove(level) : Blocked.Add(level);
+    private static void Switch(LogLevel level, bool isOn)
+    {
+        if (isOn)
+            Blocked.Remove(level);
+        else
+            Blocked.Add(level);
+    }
 
     private static void LogImpl(LogLevel level, object? obj, Color color)
     {

@@ -1,5 +1,3 @@
-namespace Plumora.Core;
-
 /// <summary>Shakes the camera briefly, the same way every time, also while the game stands still.</summary>
 public sealed class CameraShakeTween : SceneSingleton<CameraShakeTween>
 {

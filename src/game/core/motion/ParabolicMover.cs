@@ -1,5 +1,3 @@
-namespace Plumora.Core;
-
 /// <summary>Throws its node along an arc that bulges towards positive z. A throw during a flight is ignored.</summary>
 public sealed class ParabolicMover : Component
 {

@@ -24,7 +24,12 @@ public static class SceneOverlayTemplate
         { IsUnscaled = true };
         return canvas.With(controller.skeletonGraphic, controller);
 
-        void Open(float share) => (iris.Active, iris.Zoom, iris.Angle) = (share > 0, share, 90 * (1 - share));
+        void Open(float share)
+        {
+            iris.Active = share > 0;
+            iris.Zoom = share;
+            iris.Angle = 90 * (1 - share);
+        }
     }
 
     public static Node Curtain() => new Canvas("CurtainOverlay", SortingOrder)

@@ -28,8 +28,11 @@ public sealed class TextShadowBold(Label text) : Component
             SetText(txt);
     }
 
-    public void SetColor(TextColorOption color) =>
-        (selectColor, text.Style) = (color, text.Style with { Outline = OutlineOf(color) });
+    public void SetColor(TextColorOption color)
+    {
+        selectColor = color;
+        text.Style = text.Style with { Outline = OutlineOf(color) };
+    }
 
     public void SetText(string txt) => text.Text = txt;
 

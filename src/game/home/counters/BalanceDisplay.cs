@@ -42,7 +42,11 @@ public abstract class BalanceDisplay : Component
             .Unscaled();
     }
 
-    private void Show(int value, float swell) => (coinText.Text, coinText.Zoom) = ($"{value}", 1 + 0.12f * swell);
+    private void Show(int value, float swell)
+    {
+        coinText.Text = $"{value}";
+        coinText.Zoom = 1 + 0.12f * swell;
+    }
 }
 
 public sealed class CoinDisplay : BalanceDisplay

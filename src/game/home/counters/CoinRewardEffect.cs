@@ -36,7 +36,8 @@ public sealed class CoinRewardEffect : Component
 
     public static async Task MoveCoin(Node coin, Vector3 startPosition, Vector3 targetPosition)
     {
-        (coin.Zoom, coin.Active) = (0, true);
+        coin.Zoom = 0;
+        coin.Active = true;
         _ = coin.ZoomTo(1, 0.15f).Unscaled();
         await coin.MoveTo(startPosition, 0.25f).Unscaled();
         await coin.MoveTo(targetPosition, Random.Between(0.4f, 0.8f)).Eased(Ease.OutCubic).Unscaled();

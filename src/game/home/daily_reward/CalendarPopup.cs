@@ -31,7 +31,8 @@ public sealed class CalendarPopup : PopupBehaviour
         var isOpen = Manager.TimeExpired();
         remainingTime.Text = isOpen ? "CLAIM" : Manager.GetRemainingTime();
         remainingTime.Style = remainingTime.Style.Sized(isOpen ? 80 : 60);
-        (rewardReady.Active, nextRewardIn.Active) = (isOpen, !isOpen);
+        rewardReady.Active = isOpen;
+        nextRewardIn.Active = !isOpen;
         Refresh(Manager.GetCurrentDay(), isOpen);
     }
 

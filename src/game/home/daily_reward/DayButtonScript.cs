@@ -31,11 +31,13 @@ public sealed class DayButtonScript : Component
 
     public void Initialize(int number, CalendarDayProperties day, int currentDay, bool timeExpired)
     {
-        (dayNumber, _day, dayText.Text) = (number, day, $"Day {number}");
+        (dayNumber, _day) = (number, day);
+        dayText.Text = $"Day {number}";
         _rewards = [.. day.Rewards.Take(rewardImage.Length)];
         foreach (var (slot, reward) in _rewards.Index())
         {
-            (rewardImage[slot].Active, rewardImage[slot].Sprite) = (true, reward.dayTexture);
+            rewardImage[slot].Active = true;
+            rewardImage[slot].Sprite = reward.dayTexture;
             rewardValue[slot].SetText(reward.Prize.Caption);
         }
 

@@ -27,7 +27,9 @@ public sealed class LevelBlock : Component
     {
         levelType = type;
         levelNumber.SetText($"{level}");
-        (hardGroup.Active, veryHardGroup.Active, lockIcon.Active) = (type == LevelType.Hard, type == LevelType.VeryHard, isLock);
+        hardGroup.Active = type == LevelType.Hard;
+        veryHardGroup.Active = type == LevelType.VeryHard;
+        lockIcon.Active = isLock;
         levelNumberTextShadow.SetColor(ColorOf(type));
         levelTypeTextShadow.Setup(ColorOf(type), type switch
         {

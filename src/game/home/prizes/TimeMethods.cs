@@ -1,4 +1,4 @@
-namespace Plumora.Home;
+namespace Quillmere.DailyRewards;
 
 /// <summary>Moments and day numbers in the key-value store. A moment is stored as its UTC ticks with the top bit set.</summary>
 public static class TimeMethods

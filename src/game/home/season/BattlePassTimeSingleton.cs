@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmere.DailyRewards;
 
 namespace Plumora.Home;
 
@@ -10,7 +11,7 @@ public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTime
 
     private DateTime _seasonEndTime;
 
-    /// <summary>The midnight before it began.</summary>
+    /// <summary>The midnight before it began. Like every reading of the season, it may begin the next one.</summary>
     public DateTime SeasonStart => GetSeasonEndTime().AddDays(-SeasonDays);
 
     /// <summary>The moment at which a purchase counts: now, or the season's start if the clock was set back behind it.</summary>
@@ -33,10 +34,18 @@ public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTime
         return _seasonEndTime;
     }
 
-    public DateTime GetSeasonEndTime() => TimeExpired() ? _seasonEndTime : ResetTimeSeason();
+    /// <summary>The running season's end. A season that is over gives way to the next one here, which is stored.</summary>
+    public DateTime GetSeasonEndTime()
+    {
+        if (IsSeasonOver)
+            ResetTimeSeason();
+        return _seasonEndTime;
+    }
 
     /// <summary>Despite its name: true while at least a second of the season is left.</summary>
     public bool TimeExpired() => TimeMethods.SubtractTime2(_seasonEndTime).TotalSeconds >= 1;
+
+    private bool IsSeasonOver => !TimeExpired();
 
     public string GetStringSeasonEndTime() => TimeMethods.SubtractTime2(GetSeasonEndTime()) switch
     {

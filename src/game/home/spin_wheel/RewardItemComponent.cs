@@ -9,10 +9,14 @@ public sealed class RewardItemComponent : Component
     public required Picture Icon;
     public required Label CountText;
 
-    public void SetData(RewardItem reward) => (Icon.Sprite, CountText.Text) = (reward.icon!, reward switch
+    public void SetData(RewardItem reward)
     {
-        { enumRewardSpinWheel: ETypeRewardSpinWheel.Heart } => reward.Prize.Caption,
-        { count: < PlainCount } => $"+{reward.count}",
-        _ => $"{reward.count}",
-    });
+        Icon.Sprite = reward.icon!;
+        CountText.Text = reward switch
+        {
+            { enumRewardSpinWheel: ETypeRewardSpinWheel.Heart } => reward.Prize.Caption,
+            { count: < PlainCount } => $"+{reward.count}",
+            _ => $"{reward.count}",
+        };
+    }
 }

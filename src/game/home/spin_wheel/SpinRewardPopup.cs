@@ -17,8 +17,10 @@ public sealed class SpinRewardPopup : PopupBehaviour
     protected override void WhenShowing()
     {
         var reward = SpinPrizes.Owed!;
-        (_typeReward, iconReward.Sprite) = (reward.enumRewardSpinWheel, reward.icon!);
-        (rewardCoinValue.Text, rewardName.Text) = (reward.Prize.Caption.TrimStart('+'), reward.Prize.Name);
+        _typeReward = reward.enumRewardSpinWheel;
+        iconReward.Sprite = reward.icon!;
+        rewardCoinValue.Text = reward.Prize.Caption.TrimStart('+');
+        rewardName.Text = reward.Prize.Name;
         continueButton.Interactable = false;
         continueButton.Clicked += () => Collect().Forget();
     }

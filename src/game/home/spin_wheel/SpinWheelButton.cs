@@ -1,3 +1,4 @@
+using Quillmere.DailyRewards;
 using static Plumora.Core.GameConstants;
 
 namespace Plumora.Home;

@@ -71,10 +71,12 @@ public sealed class GameCameraController : Component, IUpdatable
     private void PlayCamera()
     {
         var slot = Root.isFrontCam ? 0 : 1;
-        (_currentCamera, _currentView) = ((_cameras ??= InitCamPreview())[slot], _rawImages[slot]);
+        _cameras ??= InitCamPreview();
+        (_currentCamera, _currentView) = (_cameras[slot], _rawImages[slot]);
         _currentCamera?.Start(width: Root.ScreenHeight, height: Root.ScreenWidth, framesPerSecond: 60);
         CanvasShowCam.Euler = Root.isFrontCam ? new Vector3(0, 180, 90) : new Vector3(0, 0, 270);
-        (_currentView.Active, absenceNote.Active) = (true, _currentCamera == null);
+        _currentView.Active = true;
+        absenceNote.Active = _currentCamera == null;
     }
 
     private void StopCurrentCamera()

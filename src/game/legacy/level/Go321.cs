@@ -26,7 +26,8 @@ public sealed class Go321 : Component
         Node.Active = true;
         for (var count = from; count >= 0; count--)
         {
-            (_visual.Sprite, caption.Text) = (_sprites[count], count > 0 ? $"{count}" : "Go!");
+            _visual.Sprite = _sprites[count];
+            caption.Text = count > 0 ? $"{count}" : "Go!";
             _ = WhileEnabled.Tween(0.3f, t => _visual.Zoom = t).Eased(Ease.OutBack);
             await WhileEnabled.Delay(TimeDelay);
         }

@@ -27,7 +27,8 @@ public sealed partial class UiGamePlayController
 
     private void ShowCameraControls(bool areShown)
     {
-        (cameraControls.Active, showCamButton.Active) = (areShown, !areShown);
+        cameraControls.Active = areShown;
+        showCamButton.Active = !areShown;
         flipCamButton.IsOn = !GameSingleton.Instance.isFrontCam;
     }
 

@@ -31,7 +31,11 @@ public sealed partial class UiGamePlayController : Component
 
     public void SetLevel(int level) => _levelText.Text = $"{level}";
 
-    public void SetGuildText(string text) => (_requireText.Active, _requireText.Text) = (true, text);
+    public void SetGuildText(string text)
+    {
+        _requireText.Active = true;
+        _requireText.Text = text;
+    }
 
     public void SetCountText(string text) => _counterText.Text = text;
 

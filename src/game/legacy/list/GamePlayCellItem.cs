@@ -17,7 +17,8 @@ public sealed class GamePlayCellItem : Component
 
     public void SetDataListType(ListGameItemData data, UIPopup popup)
     {
-        (advert.Active, button.Active) = (data.IsAds, !data.IsAds);
+        advert.Active = data.IsAds;
+        button.Active = !data.IsAds;
         if (data.GamePlayConfig is { } game)
             SetData(game, popup);
     }

@@ -28,5 +28,9 @@ public sealed class Switch : Toggle
 
     protected override void Restyle() => _knob.Zoom = IsPressed ? 0.9f : 1;
 
-    private void Pose(float onness) => (_on.Alpha, _knob.At) = (onness, new Vector2(float.Lerp(-Throw, Throw, onness), 0));
+    private void Pose(float onness)
+    {
+        _on.Alpha = onness;
+        _knob.At = new Vector2(float.Lerp(-Throw, Throw, onness), 0);
+    }
 }

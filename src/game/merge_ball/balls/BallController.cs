@@ -157,9 +157,17 @@ public sealed class BallController : Component
 
     private void Show(Face face) => spriteRenderer.Sprite = sprites[(int)face];
 
-    private void SetSolid(bool isSolid) => (mainRigidbody.IsKinematic, bodyCollider.Enabled) = (!isSolid, isSolid);
+    private void SetSolid(bool isSolid)
+    {
+        mainRigidbody.IsKinematic = !isSolid;
+        bodyCollider.Enabled = isSolid;
+    }
 
-    private void SetGrowing(bool isGrowing) => (mainRigidbody.IsContinuous, triggerCollider.Node.Active) = (isGrowing, isGrowing);
+    private void SetGrowing(bool isGrowing)
+    {
+        mainRigidbody.IsContinuous = isGrowing;
+        triggerCollider.Node.Active = isGrowing;
+    }
 
     private sealed class Counter
     {

@@ -112,8 +112,12 @@ public sealed class BallSpawner : SceneSingleton<BallSpawner>
         return _nextBallToSpawnConfig;
     }
 
-    private void SetActive(bool isActive) =>
-        (_isActive, followFinger.Enabled, previewLineObject.Active) = (isActive, isActive, isActive);
+    private void SetActive(bool isActive)
+    {
+        _isActive = isActive;
+        followFinger.Enabled = isActive;
+        previewLineObject.Active = isActive;
+    }
 
     private void PutAway()
     {

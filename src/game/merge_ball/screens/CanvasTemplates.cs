@@ -44,7 +44,7 @@ public static class CanvasTemplates
         ],
     };
 
-    private static Canvas Home(out HomeUIController controller) => new Canvas("Home").Holding(new UIContainer
+    private static Canvas Home(out HomeUIController controller) => new Canvas("Home").Holding(new CustomViewShowAds
     {
         Children =
         [
@@ -59,13 +59,13 @@ public static class CanvasTemplates
         ],
     }).With(controller = new HomeUIController { settingButton = settings });
 
-    private static Canvas Common(out CommonUIController controller) => new Canvas("Common").Holding(new UIContainer().Holding(
+    private static Canvas Common(out CommonUIController controller) => new Canvas("Common").Holding(new CustomViewShowAds().Holding(
             Pills.Counter("icons/crown", new Label(TextStyles.Body).As(out var best), at: new(205, -105), Anchor.TopLeft, width: 250)
                 .With(new UIMoveElement(UIElementMoveDirection.Left))))
         .With(controller = new CommonUIController { highScoreText = best });
 
     private static Canvas GameOver(out GameOverUIController controller) => new Canvas("GameOver", sortingOrder: 10)
-        .Holding(new UIContainer().Dimming(Dialog.Frame("Game over", height: 900,
+        .Holding(new CustomViewShowAds().Dimming(Dialog.Frame("Game over", height: 900,
             Ornaments.Glory(at: new(0, 260), size: 440),
             new Picture("puzzle/trophy") { At = new(0, 260), Width = 300 },
             ScoreCard(at: new(0, -50), out var score, out var best),

@@ -4,7 +4,7 @@ public static class HudTemplate
 {
     private const float ChartPitch = 62;
 
-    public static Canvas Build(out GameUIController controller) => new Canvas("Hud").Holding(new UIContainer
+    public static Canvas Build(out GameUIController controller) => new Canvas("Hud").Holding(new CustomViewShowAds
     {
         Children =
         [

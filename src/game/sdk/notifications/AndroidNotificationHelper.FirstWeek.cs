@@ -1,8 +1,18 @@
 namespace TovikSdk;
 
-// A second schedule, for a new player's first weeks. It keeps its own copy of the record.
+// A second schedule, for a new player's first weeks. It keeps its own copy of the record. Days count from the date of the
+// first play, and every reminder comes at nine in the evening.
 public sealed partial class AndroidNotificationHelper
 {
+    private const int FirstWeek = 7;
+    private const int EveningHour = 21;
+
+    /// <summary>Every other day of the first week, each with the next title: the first four titles belong to these.</summary>
+    private static readonly int[] FirstWeekDays = [1, 3, 5, 7];
+
+    /// <summary>The daily reminders start this many days after the day they are made on, past the first week's.</summary>
+    private const int DailyDelayDays = 8;
+
     private const int DailyReminders = 32;
     private const int Titles = 10;
 
@@ -18,14 +28,14 @@ public sealed partial class AndroidNotificationHelper
 
     public void CheckAndScheduleNotification()
     {
-        if (DaysPlayed >= 7)
+        if (DaysPlayed >= FirstWeek)
             DLog.Log("AndroidNotificationHelper: the first week is over");
 
-        if (DaysPlayed >= 7 || Data.firstTimePlay != Data.lastTimePlay)
+        if (DaysPlayed >= FirstWeek || Data.firstTimePlay != Data.lastTimePlay)
             return;
 
-        for (var titleIndex = 0; titleIndex < 4; titleIndex++)
-            ScheduleNextNotificationForDay(2 * titleIndex + 1, titleIndex);
+        foreach (var (titleIndex, day) in FirstWeekDays.Index())
+            ScheduleNextNotificationForDay(day, titleIndex);
 
         RefreshDailyNotification();
     }
@@ -39,8 +49,11 @@ public sealed partial class AndroidNotificationHelper
     private void RefreshDailyNotification()
     {
         Data.DailyNotifications.ForEach(entry => Centre.Cancel(entry.androidId));
-        Data.DailyNotifications =
-            [.. Enumerable.Range(DaysPlayed, DailyReminders).Select(day => SendOnDay(day + 8, (day + 4) % Titles, "daily_channel"))];
+        // The titles go round, each day taking the next one after the first week's, offset by the days already played.
+        Data.DailyNotifications = [.. Enumerable.Range(0, DailyReminders).Select(reminder => SendOnDay(
+            DaysPlayed + DailyDelayDays + reminder,
+            (DaysPlayed + FirstWeekDays.Length + reminder) % Titles,
+            "daily_channel"))];
         foreach (var tooSoon in Data.DailyNotifications.Where(entry => entry.fireTimeInTicks < Now.AddDays(1).Ticks))
             Centre.Cancel(tooSoon.androidId);
 
@@ -48,5 +61,5 @@ public sealed partial class AndroidNotificationHelper
     }
 
     private NotificationData SendOnDay(int day, int titleIndex, string channelId) =>
-        Send(FirstPlay.Date.AddHours(21).AddDays(day), PickNotificationTitle(titleIndex), channelId);
+        Send(FirstPlay.Date.AddHours(EveningHour).AddDays(day), PickNotificationTitle(titleIndex), channelId);
 }

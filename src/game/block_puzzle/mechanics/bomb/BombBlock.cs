@@ -76,8 +76,11 @@ public sealed class BombBlock : BlockState
     public void RefreshTimeCounterText()
     {
         var seconds = (int)MathF.Ceiling(_remainingTime);
-        if (_timeCounterText != null && seconds != _shownSeconds)
-            (_timeCounterText.Text, _shownSeconds) = ($"{seconds}", seconds);
+        if (_timeCounterText == null || seconds == _shownSeconds)
+            return;
+
+        _timeCounterText.Text = $"{seconds}";
+        _shownSeconds = seconds;
     }
 
     private async Task LoadModel()

@@ -1,3 +1,4 @@
+using GameS.GamePlays.Tessaro.Gameplay.GameEvents;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
@@ -64,7 +65,11 @@ public sealed class HammerItemController : BoosterItemController
     {
         await WhileEnabled.Delay(0.12f);
         var (position, scale) = (Node.Position, Node.Scale);
-        await WhileEnabled.Tween(0.2f, t => (Node.Position, Node.Scale) = (position - 10 * t * Vector3.UnitY, scale * (1 - t)));
+        await WhileEnabled.Tween(0.2f, t =>
+        {
+            Node.Position = position - 10 * t * Vector3.UnitY;
+            Node.Scale = scale * (1 - t);
+        });
         Pool.Despawn(Node);
         Bus.Publish(new FinishHammerItemEvent());
     }

@@ -1,3 +1,4 @@
+using GameS.GamePlays.Tessaro.Gameplay.GameEvents;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
@@ -28,7 +29,8 @@ public sealed class VacuumItemController : BoosterItemController
 
     public override void Active(LevelController levelController)
     {
-        (_levelController, _isCleaning, cleaningEffect.Active) = (levelController, false, false);
+        (_levelController, _isCleaning) = (levelController, false);
+        cleaningEffect.Active = false;
         levelController.OnWaitToUseBoosterItem();
         ShowTutorial(levelController.GetLastBlock()).Forget();
         WhileEnabled.Subscribe<VacuumAnimationEndEvent>(end => HandlerAnimationEndEvent(end.Anim));
@@ -65,7 +67,8 @@ public sealed class VacuumItemController : BoosterItemController
             return;
 
         Bus.Publish(new UseVaccumItemEvent());
-        (_isCleaning, cleaningEffect.Active) = (true, true);
+        _isCleaning = true;
+        cleaningEffect.Active = true;
         HideTutorial();
         PlayCleanAnimation();
         CleanBlocks(selectedBlockController.MainBlockColor).Forget();

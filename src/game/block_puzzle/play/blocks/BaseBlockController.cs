@@ -1,3 +1,5 @@
+using GameS.GamePlays.Tessaro.Gameplay;
+
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
 public enum BlockMoveDirection { Any, Vertical, Horizontal }

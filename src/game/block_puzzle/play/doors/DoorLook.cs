@@ -1,3 +1,5 @@
+using GameS.GamePlays.Tessaro.Gameplay;
+
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
 /// <summary>What is seen of a door. It is dressed once the door is turned, so that its marks stand upright.</summary>

@@ -132,5 +132,9 @@ public sealed partial class GameController
         _boosterInstance = null;
     }
 
-    private void ShowBoosterBackground(bool isShown) => (normalBackground.Active, boosterBackground.Active) = (!isShown, isShown);
+    private void ShowBoosterBackground(bool isShown)
+    {
+        normalBackground.Active = !isShown;
+        boosterBackground.Active = isShown;
+    }
 }

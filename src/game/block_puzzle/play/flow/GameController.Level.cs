@@ -1,3 +1,4 @@
+using GameS.GamePlays.Tessaro.Gameplay;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 using R3;
 
@@ -61,9 +62,8 @@ public sealed partial class GameController
         Timer.IsFreezeTimer.Subscribe(isFrozen => bgRenderer.Sprite = isFrozen ? freezeSprite : normalBgSprite).Until(_level);
         bgRenderer.Tint = Color.White;
         var configLevel = LevelFiles.FileNumberOf(CurrentLevel);
-        cameraController.OnInitLevel(configLevel);
         var captionHeight = Shell.Progress.IsShowFirstTutorial ? 0 : FirstTutorial.CaptionHeight;
-        cameraController.Frame(levelController.gridManager.Bounds, captionHeight);
+        cameraController.FrameLevel(configLevel, levelController.gridManager.Bounds, captionHeight);
         levelController.OnInitLevel(materialManager, cameraController);
         Groups.ProcessGroups();
         gameUIManager.OnInit(configLevel, CurrentLevel, Timer, (ELevelDifficulty)levelData.levelType);

@@ -1,4 +1,7 @@
+using GameS.GamePlays.Tessaro.Gameplay;
+using GameS.GamePlays.Tessaro.Gameplay.GameEvents;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.Level;
 
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 

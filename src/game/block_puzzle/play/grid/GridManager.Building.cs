@@ -1,3 +1,6 @@
+using GameS.GamePlays.Tessaro.Gameplay;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
 public sealed partial class GridManager

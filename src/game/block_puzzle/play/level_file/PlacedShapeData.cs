@@ -1,3 +1,6 @@
+using GameS.GamePlays.Tessaro.Gameplay;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
 /// <summary>One object of a level file. <see cref="Footprint"/> says which cells it covers.</summary>

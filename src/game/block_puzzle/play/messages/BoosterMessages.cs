@@ -1,12 +1,8 @@
-namespace GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
+namespace GameS.GamePlays.Tessaro.Gameplay.GameEvents;
 
 public enum EHammerAnim { ILDE, BREAK }
 
 public enum EVacuumAnim { OPEN, IDLE, CLEAN, CLOSE }
-
-public readonly record struct WaitToUseBoosterItemEvent(EBoosterItemType ItemType);
-
-public readonly record struct CancelUseBoosterEvent(EBoosterItemType ItemType);
 
 public readonly record struct UseFreezeTimeItemEvent;
 
@@ -17,8 +13,6 @@ public readonly record struct UseVaccumItemEvent;
 public readonly record struct FinishHammerItemEvent;
 
 public readonly record struct FinishVaccumItemEvent;
-
-public readonly record struct StartTutorialBoosterEvents;
 
 public readonly record struct HammerAnimationEndEvent(EHammerAnim Anim);
 

@@ -30,14 +30,20 @@ public abstract class BaseBoosterItemButton(EBoosterItemType boosterItemType) : 
     public BoosterItemButtonState State
     {
         get;
-        set => (field, cancelImageObject.Active) = (value, value == BoosterItemButtonState.WaitingToUse);
+        set
+        {
+            field = value;
+            cancelImageObject.Active = value == BoosterItemButtonState.WaitingToUse;
+        }
     }
 
     private ReactiveProperty<uint> Stock => Shell.Progress.QuantityOf(boosterItemType);
 
     public void Init(bool isLocked, int unlockLevel, ELevelDifficulty levelDifficulty)
     {
-        (_isLocked, unlockedContents.Active, lockContainer.Active) = (isLocked, !isLocked, isLocked);
+        _isLocked = isLocked;
+        unlockedContents.Active = !isLocked;
+        lockContainer.Active = isLocked;
         State = BoosterItemButtonState.Normal;
         button.Interactable = false;
         remainBackgroundImage.Sprite = bgRemainSprites[(int)levelDifficulty - 1];

@@ -1,4 +1,4 @@
-namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay.CameraConfig;
 
 /// <summary>One level's camera. Angles are in degrees; "folded" is the tall, narrow screen of a folding phone.</summary>
 public sealed record CameraConfigData

@@ -1,4 +1,6 @@
-namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay.CameraConfig;
+
+namespace GameS.GamePlays.Tessaro.Scripts.Gameplay.Level;
 
 /// <summary>Gives the camera its level's lens and tilt, and then stands it where the whole board shows.</summary>
 public sealed class GameCameraController : Component
@@ -26,6 +28,16 @@ public sealed class GameCameraController : Component
 
     public async Task OnLoadConfig(AssetLoader assetLoader) =>
         _cameraConfigList = await assetLoader.LoadAssetAsync<object>(CameraConfigList.Key, ScreenTag.Tessaro) as CameraConfigList;
+
+    /// <summary>
+    /// How a level is framed: the table gives the lens and the tilt for the screen's shape, and the board decides where
+    /// the camera stands, so the stand in the table is only where <see cref="Frame"/> sets out from.
+    /// </summary>
+    public void FrameLevel(int levelIndex, Rect board, float captionHeight)
+    {
+        OnInitLevel(levelIndex);
+        Frame(board, captionHeight);
+    }
 
     public void OnInitLevel(int levelIndex)
     {
@@ -60,7 +72,7 @@ public sealed class GameCameraController : Component
     /// <summary>Moves the camera, without turning it, until the board fills the stage. A huge board widens the lens.</summary>
     /// <param name="board">In the world.</param>
     /// <param name="captionHeight">Canvas units to keep free under the board.</param>
-    public void Frame(Rect board, float captionHeight)
+    private void Frame(Rect board, float captionHeight)
     {
         var stage = new Rect(Stage.Min + new Vector2(0, captionHeight), Stage.Max);
         var room = Vector2.Min(stage.Size, board.Size / BoardSpace.CellSize * LargestCell);

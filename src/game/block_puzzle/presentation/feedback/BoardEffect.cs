@@ -1,3 +1,6 @@
+using GameS.GamePlays.Tessaro.Gameplay;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;
 
 /// <summary>A burst of several emitters, fitted to the block that it belongs to before it plays.</summary>

@@ -1,3 +1,4 @@
+using GameS.GamePlays.Tessaro.Gameplay.GameEvents;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 
 namespace GameS.GamePlays.Tessaro.Scripts.Gameplay;

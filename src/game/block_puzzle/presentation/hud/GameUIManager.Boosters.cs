@@ -91,7 +91,8 @@ public sealed partial class GameUIManager
     private void ShowBoosterPrompt(string text)
     {
         _waitToUseBoosterTextMotionHandle?.Cancel();
-        (boosterPrompt.Text, boosterPrompt.Active) = (text, true);
+        boosterPrompt.Text = text;
+        boosterPrompt.Active = true;
         _waitToUseBoosterTextMotionHandle = this.Tween(1, 1.2f, 0.5f, zoom => boosterPrompt.Zoom = zoom)
             .Eased(Ease.InOutSine)
             .Looping(backAndForth: true);

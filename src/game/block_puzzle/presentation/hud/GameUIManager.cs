@@ -1,3 +1,4 @@
+using GameS.GamePlays.Tessaro.Gameplay;
 using R3;
 using static Plumora.Core.GameConstants;
 

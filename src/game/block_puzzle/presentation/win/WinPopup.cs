@@ -1,3 +1,4 @@
+using GameS.GamePlays.Tessaro.Gameplay.GameEvents;
 using GameS.GamePlays.Tessaro.Scripts.Gameplay.GameEvents;
 using Plumora.Home;
 
@@ -62,7 +63,8 @@ public sealed class WinPopup : PopupBehaviour
         continueX2RewardButton.Active = hasVideo && mode == DoubleMode;
         continueRewardButton.Active = rewardMultiplierController.Node.Active = hasVideo && mode == NeedleMode;
         blockRow.Active = blockDisplay.Node.Active = HasMetaGame;
-        (rewardCoinValue.Text, rewardX2CoinValue.Text) = ($"{WinCoins}", $"{WinCoins * 2}");
+        rewardCoinValue.Text = $"{WinCoins}";
+        rewardX2CoinValue.Text = $"{WinCoins * 2}";
 
         rewardMultiplierController.Init(0.5f);
         ShowNeedlePrize();
@@ -90,8 +92,11 @@ public sealed class WinPopup : PopupBehaviour
     private void ShowNeedlePrize()
     {
         var multiplier = rewardMultiplierController.GetCurrentMultiplier();
-        if (multiplier != _lastMultiplierValue)
-            (_lastMultiplierValue, doubleRewardCoinValue.Text) = (multiplier, $"{multiplier * WinCoins}");
+        if (multiplier == _lastMultiplierValue)
+            return;
+
+        _lastMultiplierValue = multiplier;
+        doubleRewardCoinValue.Text = $"{multiplier * WinCoins}";
     }
 
     private void OnClickContinue()

@@ -29,5 +29,9 @@ public class CommonMessagePopup : PopupBehaviour
 
     public void SetMessageTermKey(string key) => messageText.Term = key;
 
-    private static void Show(Label label, string? text) => (label.Text, label.Active) = (text ?? "", !string.IsNullOrEmpty(text));
+    private static void Show(Label label, string? text)
+    {
+        label.Text = text ?? "";
+        label.Active = !string.IsNullOrEmpty(text);
+    }
 }

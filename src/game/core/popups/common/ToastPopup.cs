@@ -6,8 +6,11 @@ public sealed class ToastPopup : PopupBehaviour
     public required Widget container;
     public required Label contentTextLocalize;
 
-    public void Init(float yOffset, string text) =>
-        (container.At, contentTextLocalize.Term) = (container.At with { Y = yOffset }, text);
+    public void Init(float yOffset, string text)
+    {
+        container.At = container.At with { Y = yOffset };
+        contentTextLocalize.Term = text;
+    }
 
     public void UpdateText(string text) { }
 }

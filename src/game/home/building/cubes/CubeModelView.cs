@@ -48,7 +48,8 @@ public sealed class CubeModelView : Node, IDrawable, ILateUpdatable
         // Not before now, since most models of a scene are never looked at.
         _skin ??= new CubeSkin(Model.Cubes, Model.IsFilled);
         _skin.Lay(Landed);
-        (_body.Mesh, _painted) = (_skin.Mesh, Landed);
+        _body.Mesh = _skin.Mesh;
+        _painted = Landed;
     }
 
     void IDrawable.Draw(DrawList list, float alpha)

@@ -23,7 +23,11 @@ public abstract class BuildEntry : Component
 
     protected override void WhenCreated() => Node.Get<Button>().Clicked += OnClick;
 
-    protected virtual void Open() => (metaGameViewController.Active, homeView.Active) = (true, false);
+    protected virtual void Open()
+    {
+        metaGameViewController.Active = true;
+        homeView.Active = false;
+    }
 
     protected void ShowBadges(bool hasWork)
     {

@@ -36,8 +36,11 @@ public sealed class MetaGameViewController : Component
 
     public void SetTextModelName(string modelName) => modelNameText.Text = $"{modelsController.CurrentIndex + 1}. {modelName}";
 
-    public void DisplayPercentBuiltBlocks(int percent) =>
-        (builtBlockText.Text, builtBlockBar.Value) = ($"{percent}%", percent / 100f);
+    public void DisplayPercentBuiltBlocks(int percent)
+    {
+        builtBlockText.Text = $"{percent}%";
+        builtBlockBar.Value = percent / 100f;
+    }
 
     public void InitNodeVisual() =>
         _nodeControllers.AddRange(modelsController.models.Select(_ => Dot(nodeTemplate.Create(parent: nodeContainer))));

@@ -6,6 +6,9 @@ public sealed class UiRewardMetaGame : Component
     public required Picture rewardImage;
     public required Label amountReward;
 
-    public void UpdateUIReward(int amount, Sprite? rewardSprite) =>
-        (amountReward.Text, rewardImage.Sprite) = ($"{amount}", rewardSprite);
+    public void UpdateUIReward(int amount, Sprite? rewardSprite)
+    {
+        amountReward.Text = $"{amount}";
+        rewardImage.Sprite = rewardSprite;
+    }
 }

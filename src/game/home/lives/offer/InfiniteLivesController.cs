@@ -72,8 +72,11 @@ public sealed class InfiniteLivesController : Component
 
     private void Show(int seconds)
     {
-        if (seconds != _shownSeconds)
-            (_shownSeconds, countdownText.Text) = (seconds, $"{seconds / 60:00}:{seconds % 60:00}");
+        if (seconds == _shownSeconds)
+            return;
+
+        _shownSeconds = seconds;
+        countdownText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
     }
 
     private void EndOffer()

@@ -10,7 +10,11 @@ public sealed class CoinDisplayButton : Component
 
     public static void OnClick() => UIPopup.Open(GameConstants.POPUP_SHOP);
 
-    public void ChangeStateOpenShopPopup(bool state) => (coinIcon.Active, coinButton.Interactable) = (state, state);
+    public void ChangeStateOpenShopPopup(bool state)
+    {
+        coinIcon.Active = state;
+        coinButton.Interactable = state;
+    }
 
     protected override void WhenCreated() => coinButton.Clicked += OnClick;
 }

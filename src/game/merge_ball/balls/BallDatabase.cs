@@ -1,0 +1,4 @@
+namespace PlumoraGame.Scripts;
+
+/// <summary>The tiers, in order.</summary>
+public sealed record BallDatabase(IReadOnlyList<BallConfig> AllBallConfigs);
