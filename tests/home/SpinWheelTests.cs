@@ -1,4 +1,5 @@
 using Plumora.Home;
+using Quillmere.DailyRewards;
 
 namespace Plumora.Tests.Home;
 
