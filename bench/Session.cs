@@ -5,7 +5,7 @@ namespace Plumora.Bench;
 
 /// <summary>
 /// A scripted visit to one scene, paced and drawn as the program does it, and how long each whole frame took: its 99th
-/// percentile, its longest, and apart from that the longest frame that changed the scene.
+/// percentile, its longest, and apart from those the longest frame that changed the scene, if one did.
 /// </summary>
 internal sealed class Session(GameWindow window)
 {
@@ -33,7 +33,8 @@ internal sealed class Session(GameWindow window)
         var all = _frames.Concat(_sceneChanges).Order().ToArray();
         Meter.Report($"{scene}.p99_ms", all[(int)Math.Ceiling(0.99 * all.Length) - 1]);
         Meter.Report($"{scene}.worst_ms", _frames.Max());
-        Meter.Report($"{scene}.scene_change_ms", _sceneChanges.DefaultIfEmpty().Max());
+        if (_sceneChanges is not [])
+            Meter.Report($"{scene}.scene_change_ms", _sceneChanges.Max());
     }
 
     private void Frame(Runtime runtime)
