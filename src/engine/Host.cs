@@ -11,5 +11,8 @@ public sealed record Host
     public required IDisk Disk { get; init; }
     public required ILogSink Log { get; init; }
     public required ITypeface Typeface { get; init; }
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = ShippedContent;
+
+    /// <summary>The content that ships beside the program.</summary>
+    public static string ShippedContent { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 }

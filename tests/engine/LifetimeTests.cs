@@ -25,6 +25,19 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scene_has_started_when_the_frame_that_loads_it_is_drawn()
+    {
+        var scenes = _host.Runtime.Scenes;
+        scenes.Register([new SceneEntry("next", () => new Node().With(new Witness(_calls)))]);
+        scenes.Load("next");
+        _host.Step();
+        Assert.Equal("created enabled started", string.Join(' ', _calls));
+
+        _host.Step();
+        Assert.Equal("created enabled started update", string.Join(' ', _calls));
+    }
+
+    [Fact]
     public void Tweens_waits_and_subscriptions_end_quietly_with_their_node()
     {
         Bus.Install([typeof(string)]);

@@ -57,7 +57,9 @@ internal sealed class TextureCache(GL gl)
             return;
 
         entry.Scale = scale;
-        entry.Rasterising = SvgRasteriser.Start(sprite, scale);
+        // A squeezed middle would pick a smaller level than its borders, and show as a band.
+        entry.Rasterising =
+            SvgRasteriser.Start<Bitmap[]>(sprite, scale, sprite.Slices != default ? picture => [picture] : MipChain.Of);
         if (entry.Version == null)
             _firstSights.Add(entry.Rasterising);
     }
@@ -78,10 +80,8 @@ internal sealed class TextureCache(GL gl)
             entry.Rasterising = null;
             if (done.IsFaulted)
                 Log.Error($"The picture {sprite} cannot be drawn: {done.Exception.InnerException}");
-            else if (sprite.Slices != default)
-                Upload(entry, done.Result); // A squeezed middle would pick a smaller level than its borders, and show as a band.
             else
-                UploadWithMipmaps(entry, done.Result);
+                Upload(entry, done.Result);
         }
     }
 
@@ -91,10 +91,20 @@ internal sealed class TextureCache(GL gl)
         entry.Version = bitmap.Version;
     }
 
-    private void UploadWithMipmaps(Entry entry, Bitmap bitmap)
+    private void Upload(Entry entry, Bitmap[] levels)
     {
-        Upload(entry, bitmap);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        Upload(entry, levels[0]);
+        if (levels.Length == 1)
+            return;
+
+        for (var level = 1; level < levels.Length; level++)
+        {
+            var (width, height) = ((uint)levels[level].Width, (uint)levels[level].Height);
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                levels[level].Pixels);
+        }
+
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.3f);
     }
@@ -104,6 +114,6 @@ internal sealed class TextureCache(GL gl)
         public float Scale { get; set; }
         public int? Version { get; set; }
         public long LastFrame { get; set; }
-        public Task<Bitmap>? Rasterising { get; set; }
+        public Task<Bitmap[]>? Rasterising { get; set; }
     }
 }

@@ -57,6 +57,10 @@ public sealed class SceneManager
         Root = new Node(next.Path) { IsRoot = true };
         Log.Guard(this, static scenes => scenes.Unloaded?.Invoke());
         Log.Guard(this, static scenes => scenes.Root.Add(scenes.Current!.Build()));
+
+        // Setting the new scene up belongs to the frame that changes the scene rather than to the next one, and a scene is
+        // never drawn before it has started.
+        Hooks.RunStarts();
     }
 
     internal void DestroyAll()
