@@ -1,3 +1,5 @@
+using Plumora.Desktop;
+
 namespace Plumora.Bench;
 
 /// <summary>What this machine charges for three blended textures over the whole window, and nothing else.</summary>
@@ -5,9 +7,21 @@ internal static class FloorBench
 {
     public static void Run(Meter meter)
     {
-        using var host = new HeadlessHost();
-        host.Runtime.Scenes.Root.Add(new Canvas("Floor")).Holding(Veil(), Veil(), Veil());
+        using var host = Floor();
         Meter.Report("floor.frame_ms", meter.WholeFrame().Milliseconds);
+    }
+
+    public static void Rest(GameWindow window)
+    {
+        using var host = Floor();
+        Bench.Rest.Report("floor.rest_cpu_ms", window, host);
+    }
+
+    private static HeadlessHost Floor()
+    {
+        var host = new HeadlessHost();
+        host.Runtime.Scenes.Root.Add(new Canvas("Floor")).Holding(Veil(), Veil(), Veil());
+        return host;
     }
 
     private static Picture Veil()

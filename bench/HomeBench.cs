@@ -1,14 +1,63 @@
+using Plumora.Desktop;
+using Plumora.Home;
+
 namespace Plumora.Bench;
 
-/// <summary>The home of a player who has unlocked everything on it, with no popup open.</summary>
+/// <summary>
+/// The home of a player who has unlocked everything on it, with no popup open, at work and at rest; and a visit to each
+/// of its popups and tabs, then to a level.
+/// </summary>
 internal static class HomeBench
 {
+    private static readonly string[] Ways = ["Profile", "Lives", "Coins", "icons/gear", "Daily", "Spin", "Season", "No Ads"];
+
     public static void Run(Meter meter)
     {
-        using var app = meter.Start(new Launch(StartScene.Home) { LevelNumber = 40 });
+        using var app = Uncovered(meter.Start(Unlocked));
+        Meter.Report("home.frame_ms", meter.WholeFrame().Milliseconds);
+    }
+
+    public static void Rest(Meter meter, GameWindow window)
+    {
+        using var app = Uncovered(meter.Start(Unlocked));
+        Bench.Rest.Report("home.rest_cpu_ms", window, app);
+    }
+
+    public static void Play(GameWindow window)
+    {
+        var session = new Session(window);
+        using var app = TestApp.Start(session.Launch(Unlocked));
+        session.Record();
+        Uncovered(app);
+        HeartManager.Instance.UseHeart();
+        foreach (var way in Ways.Where(way => app.All<Button>().Any(button => button.Name == way)))
+        {
+            app.Tap(way);
+            for (app.Wait(1); app.Popups is not []; app.Wait(1))
+                app.Press(Key.Back);
+        }
+
+        foreach (var tab in new[] { "ShopTab", "HomeTab", "BuildTab" })
+        {
+            app.Tap(tab);
+            app.Wait(1);
+        }
+
+        app.Tap(app.WaitFor<MetaGameViewController>().backButton!);
+        app.Wait(1);
+        app.Tap("Play");
+        app.WaitForLevel();
+        app.Wait(1);
+        session.Report("home");
+    }
+
+    private static Launch Unlocked => new(StartScene.Home) { LevelNumber = 40 };
+
+    private static TestApp Uncovered(TestApp app)
+    {
         for (app.Wait(1); app.Popups is not []; app.Wait(1))
             Core.UIPopup.HideAllPopupOfStack();
 
-        Meter.Report("home.frame_ms", meter.WholeFrame().Milliseconds);
+        return app;
     }
 }

@@ -1,17 +1,17 @@
 using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+using Plumora.Desktop;
 
 namespace Plumora.Bench;
 
-/// <summary>The level with the most pieces, while a finger keeps pushing one of its blocks about.</summary>
+/// <summary>
+/// The level with the most pieces, while a finger keeps pushing one of its blocks about, and again at rest; and the first
+/// level played to its win.
+/// </summary>
 internal static class PuzzleBench
 {
     public static void Run(Meter meter)
     {
-        using var app = meter.Start(new Launch(StartScene.Puzzle) { LevelNumber = FullestLevel() });
-        app.WaitForLevel();
-        app.Press(Key.Back);
-        app.Wait(1);
-
+        using var app = Fullest(meter);
         var block = app.Board.AllBlocks.Where(it => it is { IsRestrained: false, BelongToGroup: false }).MinBy(DistanceFromMiddle)!;
         var (cell, angle) = (app.CellsOf(block)[0], 0f);
         var grip = app.PointOf((cell.X, cell.Y));
@@ -43,6 +43,46 @@ internal static class PuzzleBench
                 app.Board.OnAddTimeToBomb(60);
             }
         }
+    }
+
+    public static void Rest(Meter meter, GameWindow window)
+    {
+        using var app = Fullest(meter);
+        Bench.Rest.Report("puzzle.rest_cpu_ms", window, app);
+    }
+
+    /// <summary>The first exit, the settings, the win and what follows it.</summary>
+    public static void Play(GameWindow window)
+    {
+        var session = new Session(window);
+        using var app = TestApp.Start(session.Launch(new Launch(StartScene.Puzzle)));
+        app.WaitForLevel();
+        session.Record();
+        app.Wait(1);
+        app.DragBlock(from: (1, 1), to: (1, 3));
+        app.Wait(1);
+
+        app.Tap("icons/pause");
+        app.Wait(1);
+        app.Press(Key.Back);
+        app.Wait(1);
+
+        app.DragBlock(from: (4, 4), to: (4, 2));
+        app.WaitFor<WinPopup>();
+        app.Wait(1);
+        app.Tap("Continue");
+        app.WaitForLevel();
+        app.Wait(1);
+        session.Report("puzzle");
+    }
+
+    private static TestApp Fullest(Meter meter)
+    {
+        var app = meter.Start(new Launch(StartScene.Puzzle) { LevelNumber = FullestLevel() });
+        app.WaitForLevel();
+        app.Press(Key.Back);
+        app.Wait(1);
+        return app;
     }
 
     private static int FullestLevel()

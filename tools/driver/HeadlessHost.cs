@@ -25,12 +25,19 @@ public class HeadlessHost : IDisposable
     public RecordedLog Log { get; } = new();
     public long FramesStepped { get; private set; }
 
+    /// <summary>Runs each frame in place of a bare step of the run: a window's loop, for one, also paces and draws it.</summary>
+    public Action? Stepper { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(Runtime.FrameTime));
-            Runtime.Step();
+            if (Stepper is { } stepper)
+                stepper();
+            else
+                Runtime.Step();
+
             FramesStepped++;
             Log.ThrowIfErrors();
         }
