@@ -15,6 +15,9 @@ internal sealed unsafe class StillSolids
     /// <summary>A mesh that moves now and then is not worth drawing into the texture each time it stops.</summary>
     private const int FramesToSettle = 3;
 
+    /// <summary>Room, in canvas units, for the smoothing of edges.</summary>
+    private const float EdgeUnits = 4;
+
     private readonly GL _gl;
     private readonly Painter _draw;
     private readonly uint _program, _noVertices, _multisampled, _resolved;
@@ -23,6 +26,7 @@ internal sealed unsafe class StillSolids
     private readonly List<MeshCall> _last = [], _kept = [];
     private readonly List<int> _framesStill = [];
     private Letterbox _size;
+    private System.Drawing.Rectangle _bounds;
 
     /// <param name="draw">Draws one command into the framebuffer that is bound, clipped as it asks.</param>
     public StillSolids(GL gl, Painter draw)
@@ -117,6 +121,8 @@ internal sealed unsafe class StillSolids
         if (_kept.Count == 0)
             return;
 
+        Measure(solids, window);
+
         // Colours are drawn as the window draws them, edges smoothed alike, then resolved; depths once more, one a pixel.
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
@@ -149,7 +155,8 @@ internal sealed unsafe class StillSolids
 
     private void LayDown()
     {
-        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(_bounds.X, _bounds.Y, (uint)_bounds.Width, (uint)_bounds.Height);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthMask(true);
         _gl.Enable(EnableCap.Blend);
@@ -161,6 +168,49 @@ internal sealed unsafe class StillSolids
         _gl.BindTexture(TextureTarget.Texture2D, _colours);
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>Finds the pixels that the kept solids may cover, so that laying them down touches no others.</summary>
+    private void Measure(ReadOnlySpan<DrawCommand> solids, Letterbox window)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < solids.Length; i++)
+        {
+            if (IsStill(i))
+                Reach(solids[i], ref min, ref max);
+        }
+
+        var screen = Rect.Around(default, Screen.CanvasSize);
+        var half = Screen.CanvasSize / 2;
+        var edge = new Vector2(EdgeUnits);
+        _bounds = window.ToPixels(new Rect(min * half - edge, max * half + edge).Intersect(screen));
+    }
+
+    /// <summary>Widens a rectangle in clip space to hold the corners of a solid's box, and its outline.</summary>
+    private static void Reach(in DrawCommand solid, ref Vector2 min, ref Vector2 max)
+    {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in solid.Mesh!.Vertices)
+            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+
+        var rim = new Vector3(solid.Outline?.Width ?? 0);
+        (low, high) = (low - rim, high + rim);
+        var toClip = solid.World * solid.ViewProjection;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z);
+            var clip = Vector4.Transform(point, toClip);
+            if (clip.W <= 0)
+            {
+                // Part of the box is behind the eye, where its corners tell nothing of the picture.
+                (min, max) = (-Vector2.One, Vector2.One);
+                return;
+            }
+
+            var place = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
     }
 
     private void Resize(Letterbox window)
