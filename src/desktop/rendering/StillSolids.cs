@@ -26,6 +26,7 @@ internal sealed unsafe class StillSolids
     private readonly List<MeshCall> _last = [], _kept = [];
     private readonly List<int> _framesStill = [];
     private Letterbox _size;
+    private bool _canKeep;
     private System.Drawing.Rectangle _bounds;
 
     /// <param name="draw">Draws one command into the framebuffer that is bound, clipped as it asks.</param>
@@ -69,7 +70,7 @@ internal sealed unsafe class StillSolids
         return count;
     }
 
-    private bool IsStill(int index) => _framesStill[index] >= FramesToSettle;
+    private bool IsStill(int index) => _canKeep && _framesStill[index] >= FramesToSettle;
 
     private void Follow(ReadOnlySpan<DrawCommand> solids)
     {
@@ -224,6 +225,7 @@ internal sealed unsafe class StillSolids
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
         Attach(_colours, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
         Attach(_depths, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent);
+        _canKeep = IsComplete(_resolved) && IsComplete(_multisampled);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
 
         void Attach(uint buffer, FramebufferAttachment place, InternalFormat format, PixelFormat? texels = null)
@@ -243,6 +245,13 @@ internal sealed unsafe class StillSolids
             _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
             _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, TextureTarget.Texture2D, buffer, 0);
         }
+    }
+
+    /// <summary>A driver may refuse such targets, and a window may have no pixels: then every solid is drawn as it comes.</summary>
+    private bool IsComplete(uint target)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        return _gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
     }
 
     /// <summary>All that decides how a mesh comes out, so that an equal call draws the same pixels.</summary>
