@@ -13,7 +13,7 @@ namespace Plumora.Desktop;
 internal sealed unsafe class StillSolids
 {
     /// <summary>A mesh that moves now and then is not worth drawing into the texture each time it stops.</summary>
-    private const int FramesToSettle = 3;
+    private const int FramesToSettle = 10;
 
     /// <summary>Room, in canvas units, for the smoothing of edges.</summary>
     private const float EdgeUnits = 4;
