@@ -33,6 +33,9 @@ public sealed class WindowTests : IDisposable
         screen.Screenshot("puzzle");
 
         screen.Drag(180, 510, 190, 300);
+
+        // The board stood still before the drag, so it was drawn from a kept picture: the block must not linger in it.
+        program.WaitUntil(() => screen.Screenshot().GetPixel(180, 470) is { Red: < 120, Blue: > 60 });
         screen.Drag(355, 345, 345, 560);
 
         program.WaitUntil(() => (int)program.Saved("level.data")["currentLevel"]! == 2);

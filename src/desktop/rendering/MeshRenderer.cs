@@ -22,7 +22,7 @@ internal sealed unsafe class MeshRenderer
     {
         var (mesh, material, world, viewProjection) = (command.Mesh!, command.Material!, command.World, command.ViewProjection);
         var color = material.Color.Faded(command.Alpha);
-        var isSolid = color.A >= 1 && !material.HasFadingVertices;
+        var isSolid = IsOpaque(command);
         var shader = material.IsTiled ? _tiled : _smooth;
         Bind(mesh);
         _gl.UseProgram(shader.Program);
@@ -42,6 +42,11 @@ internal sealed unsafe class MeshRenderer
 
         _gl.Disable(EnableCap.ClipDistance0);
     }
+
+    /// <summary>Whether a command draws a mesh that hides what is behind it, writes depth and blends with nothing.</summary>
+    public static bool IsOpaque(in DrawCommand command) =>
+        command is { Kind: DrawKind.Mesh, Material: { HasFadingVertices: false } material }
+        && material.Color.Faded(command.Alpha).A >= 1;
 
     public void EndFrame()
     {

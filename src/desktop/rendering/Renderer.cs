@@ -11,6 +11,7 @@ internal sealed class Renderer
     private readonly TextureCache _textures;
     private readonly QuadRenderer _quads;
     private readonly MeshRenderer _meshes;
+    private readonly StillSolids _stillSolids;
 
     public Renderer(GL gl, GlyphAtlas typeface)
     {
@@ -18,6 +19,7 @@ internal sealed class Renderer
         _textures = new TextureCache(gl);
         _quads = new QuadRenderer(gl, _textures, typeface);
         _meshes = new MeshRenderer(gl);
+        _stillSolids = new StillSolids(gl, DrawClipped);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.ClearColor(Border.R, Border.G, Border.B, 1);
@@ -33,13 +35,17 @@ internal sealed class Renderer
         _gl.Viewport(window.ToPixels(screen));
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        foreach (ref readonly var command in list.Commands)
+        var commands = list.Commands;
+        var hasKeptSolids = false;
+        for (var i = 0; i < commands.Length; i++)
         {
-            var clip = window.ToPixels(command.Clip?.Intersect(screen) ?? screen);
-            _gl.Set(EnableCap.ScissorTest, command.Clip != null);
-            _gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
-            _gl.Set(EnableCap.DepthTest, command.TestsDepth);
-            Draw(command);
+            DrawClipped(commands[i], window);
+            if (commands[i].Kind == DrawKind.ClearDepth && !hasKeptSolids)
+            {
+                // One world's solids are kept: the scene's own, which come first, or the one a canvas shows.
+                i += _stillSolids.Draw(commands[(i + 1)..], window);
+                hasKeptSolids = true;
+            }
         }
 
         _meshes.EndFrame();
@@ -58,6 +64,16 @@ internal sealed class Renderer
             _gl.Set(EnableCap.DepthTest, command.TestsDepth);
             Draw(command);
         }
+    }
+
+    private void DrawClipped(in DrawCommand command, Letterbox window)
+    {
+        var screen = Rect.Around(default, Screen.CanvasSize);
+        var clip = window.ToPixels(command.Clip?.Intersect(screen) ?? screen);
+        _gl.Set(EnableCap.ScissorTest, command.Clip != null);
+        _gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
+        _gl.Set(EnableCap.DepthTest, command.TestsDepth);
+        Draw(command);
     }
 
     private void Draw(in DrawCommand command)

@@ -1,0 +1,269 @@
+using Silk.NET.OpenGL;
+
+namespace Plumora.Desktop;
+
+/// <summary>
+/// Keeps the solid meshes of the world that have stood still, with their depths, in a texture, and lays that down in place
+/// of drawing them again: a software renderer spends most of a frame on meshes, and most of them stand still.
+/// </summary>
+/// <remarks>
+/// Solids write depth and blend with nothing, so in which order they are drawn does not matter: those that stood still go
+/// first, from the texture, and those that move are drawn over them, tested against their depths.
+/// </remarks>
+internal sealed unsafe class StillSolids
+{
+    /// <summary>A mesh that moves now and then is not worth drawing into the texture each time it stops.</summary>
+    private const int FramesToSettle = 10;
+
+    /// <summary>Room, in canvas units, for the smoothing of edges.</summary>
+    private const float EdgeUnits = 4;
+
+    private readonly GL _gl;
+    private readonly Painter _draw;
+    private readonly uint _program, _noVertices, _multisampled, _resolved;
+    private readonly uint _sampleColours, _sampleDepths, _colours, _depths;
+    private readonly int _samples;
+    private readonly List<MeshCall> _last = [], _kept = [];
+    private readonly List<int> _framesStill = [];
+    private Letterbox _size;
+    private bool _canKeep;
+    private System.Drawing.Rectangle _bounds;
+
+    /// <param name="draw">Draws one command into the framebuffer that is bound, clipped as it asks.</param>
+    public StillSolids(GL gl, Painter draw)
+    {
+        (_gl, _draw) = (gl, draw);
+        _samples = gl.GetInteger(GetPName.Samples);
+        _program = gl.Link("still.vert", "still.frag");
+        gl.UseProgram(_program);
+        gl.Uniform1(gl.GetUniformLocation(_program, "depths"), 1);
+        _noVertices = gl.GenVertexArray();
+        (_multisampled, _resolved) = (gl.GenFramebuffer(), gl.GenFramebuffer());
+        (_sampleColours, _sampleDepths) = (gl.GenRenderbuffer(), gl.GenRenderbuffer());
+        (_colours, _depths) = (gl.GenTexture(), gl.GenTexture());
+    }
+
+    public delegate void Painter(in DrawCommand command, Letterbox window);
+
+    /// <summary>Draws the solids that open <paramref name="commands"/>.</summary>
+    /// <returns>How many commands that was.</returns>
+    public int Draw(ReadOnlySpan<DrawCommand> commands, Letterbox window)
+    {
+        var count = 0;
+        while (count < commands.Length && MeshRenderer.IsOpaque(commands[count]))
+            count++;
+
+        var solids = commands[..count];
+        Follow(solids);
+        if (window != _size || !KeepsTheSame())
+            Keep(solids, window);
+
+        if (_kept.Count > 0)
+            LayDown();
+
+        for (var i = 0; i < solids.Length; i++)
+        {
+            if (!IsStill(i))
+                _draw(solids[i], window);
+        }
+
+        return count;
+    }
+
+    private bool IsStill(int index) => _canKeep && _framesStill[index] >= FramesToSettle;
+
+    private void Follow(ReadOnlySpan<DrawCommand> solids)
+    {
+        if (solids.Length != _last.Count)
+        {
+            _last.Clear();
+            _framesStill.Clear();
+            foreach (ref readonly var solid in solids)
+            {
+                _last.Add(new MeshCall(solid));
+                _framesStill.Add(0);
+            }
+
+            return;
+        }
+
+        for (var i = 0; i < solids.Length; i++)
+        {
+            var call = new MeshCall(solids[i]);
+            (_last[i], _framesStill[i]) = call == _last[i] ? (call, _framesStill[i] + 1) : (call, 0);
+        }
+    }
+
+    /// <summary>Whether the texture holds exactly the solids that stand still now.</summary>
+    private bool KeepsTheSame()
+    {
+        var kept = 0;
+        for (var i = 0; i < _last.Count; i++)
+        {
+            if (IsStill(i) && (kept >= _kept.Count || _kept[kept++] != _last[i]))
+                return false;
+        }
+
+        return kept == _kept.Count;
+    }
+
+    private void Keep(ReadOnlySpan<DrawCommand> solids, Letterbox window)
+    {
+        if (window != _size)
+            Resize(window);
+
+        _kept.Clear();
+        for (var i = 0; i < solids.Length; i++)
+        {
+            if (IsStill(i))
+                _kept.Add(_last[i]);
+        }
+
+        if (_kept.Count == 0)
+            return;
+
+        Measure(solids, window);
+
+        // Colours are drawn as the window draws them, edges smoothed alike, then resolved; depths once more, one a pixel.
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
+        _gl.DepthMask(true);
+        _gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
+        _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
+        DrawKept(solids, window);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
+        var (width, height) = (window.Width, window.Height);
+        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.DepthMask(true);
+        _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
+        _gl.ColorMask(false, false, false, false);
+        DrawKept(solids, window);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    private void DrawKept(ReadOnlySpan<DrawCommand> solids, Letterbox window)
+    {
+        for (var i = 0; i < solids.Length; i++)
+        {
+            if (IsStill(i))
+                _draw(solids[i], window);
+        }
+    }
+
+    private void LayDown()
+    {
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(_bounds.X, _bounds.Y, (uint)_bounds.Width, (uint)_bounds.Height);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthMask(true);
+        _gl.Enable(EnableCap.Blend);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.UseProgram(_program);
+        _gl.ActiveTexture(TextureUnit.Texture1);
+        _gl.BindTexture(TextureTarget.Texture2D, _depths);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, _colours);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>Finds the pixels that the kept solids may cover, so that laying them down touches no others.</summary>
+    private void Measure(ReadOnlySpan<DrawCommand> solids, Letterbox window)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < solids.Length; i++)
+        {
+            if (IsStill(i))
+                Reach(solids[i], ref min, ref max);
+        }
+
+        var screen = Rect.Around(default, Screen.CanvasSize);
+        var half = Screen.CanvasSize / 2;
+        var edge = new Vector2(EdgeUnits);
+        _bounds = window.ToPixels(new Rect(min * half - edge, max * half + edge).Intersect(screen));
+    }
+
+    /// <summary>Widens a rectangle in clip space to hold the corners of a solid's box, and its outline.</summary>
+    private static void Reach(in DrawCommand solid, ref Vector2 min, ref Vector2 max)
+    {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in solid.Mesh!.Vertices)
+            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+
+        var rim = new Vector3(solid.Outline?.Width ?? 0);
+        (low, high) = (low - rim, high + rim);
+        var toClip = solid.World * solid.ViewProjection;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z);
+            var clip = Vector4.Transform(point, toClip);
+            if (clip.W <= 0)
+            {
+                // Part of the box is behind the eye, where its corners tell nothing of the picture.
+                (min, max) = (-Vector2.One, Vector2.One);
+                return;
+            }
+
+            var place = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+    }
+
+    private void Resize(Letterbox window)
+    {
+        _size = window;
+        var (width, height) = ((uint)window.Width, (uint)window.Height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
+        Attach(_sampleColours, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        Attach(_sampleDepths, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
+        Attach(_colours, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
+        Attach(_depths, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent);
+        _canKeep = IsComplete(_resolved) && IsComplete(_multisampled);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+
+        void Attach(uint buffer, FramebufferAttachment place, InternalFormat format, PixelFormat? texels = null)
+        {
+            if (texels is not { } given)
+            {
+                _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+                _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)_samples, format, width, height);
+                _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
+                return;
+            }
+
+            var type = given == PixelFormat.DepthComponent ? PixelType.UnsignedInt : PixelType.UnsignedByte;
+            _gl.BindTexture(TextureTarget.Texture2D, buffer);
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, given, type, null);
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+            _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, TextureTarget.Texture2D, buffer, 0);
+        }
+    }
+
+    /// <summary>A driver may refuse such targets, and a window may have no pixels: then every solid is drawn as it comes.</summary>
+    private bool IsComplete(uint target)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        return _gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
+    }
+
+    /// <summary>All that decides how a mesh comes out, so that an equal call draws the same pixels.</summary>
+    private readonly record struct MeshCall(
+        Mesh Mesh, int Version, Color Color, float Gloss, bool IsLit, bool IsTiled, Plane? Cut, Matrix4x4 World,
+        Matrix4x4 ViewProjection, float Alpha, Outline? Outline, Rect? Clip)
+    {
+        public MeshCall(in DrawCommand command)
+            : this(command.Mesh!, command.Mesh!.Version, command.Material!.Color, command.Material.Gloss,
+                command.Material.IsLit, command.Material.IsTiled, command.Material.Cut, command.World, command.ViewProjection,
+                command.Alpha, command.Outline, command.Clip)
+        {
+        }
+    }
+}
