@@ -12,12 +12,18 @@ public sealed class RealProgram : IDisposable
     private readonly Process _process;
     private readonly string? _dataFolder;
 
+    /// <param name="launcher">The command that starts the program; by default, the build next to the tests.</param>
     public RealProgram(
-        VirtualScreen? screen, string? dataFolder, string[]? options = null, Dictionary<string, string>? environment = null)
+        VirtualScreen? screen,
+        string? dataFolder,
+        string[]? options = null,
+        Dictionary<string, string>? environment = null,
+        string[]? launcher = null)
     {
         _dataFolder = dataFolder;
         string[] data = dataFolder == null ? [] : ["--data-dir", dataFolder];
-        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "plumora.dll"), .. data, .. options ?? []];
+        launcher ??= ["dotnet", Path.Combine(AppContext.BaseDirectory, "plumora.dll")];
+        string[] command = [.. launcher, .. data, .. options ?? []];
 
         // A shell's background jobs inherit an ignored SIGINT, which env sets back.
         command = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT", .. command] : command;
@@ -39,6 +45,8 @@ public sealed class RealProgram : IDisposable
 
     public ConcurrentQueue<string> Output { get; } = new();
     public ConcurrentQueue<string> Errors { get; } = new();
+
+    public bool HasExited => _process.HasExited;
 
     public static void Signal(Process process, string signal) =>
         Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();

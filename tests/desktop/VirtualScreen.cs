@@ -13,7 +13,7 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(string size = "540x960", params string[] options)
     {
-        RequireTools();
+        RequireTools("Xvfb", "xdotool");
         _frameBuffer = Directory.CreateTempSubdirectory("plumora-screen-");
         string[] arguments =
             ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset", "-fbdir", _frameBuffer.FullName];
@@ -65,14 +65,20 @@ public sealed class VirtualScreen : IDisposable
     private static string ScreensFolder([CallerFilePath] string thisFile = "") =>
         Directory.CreateDirectory(Path.Combine(thisFile, "..", "..", "..", "artifacts", "screens")).FullName;
 
-    private static void RequireTools()
+    public static void RequireTools(params string[] tools)
     {
         var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        foreach (var tool in new[] { "Xvfb", "xdotool" }.Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool)))))
+        foreach (var tool in tools)
         {
-            var reason = $"The window tests need {tool}, which is not installed.";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", reason);
-            Assert.Skip(reason);
+            var isInstalled = folders.Any(folder => File.Exists(Path.Combine(folder, tool)));
+            Require(isInstalled, $"The window tests need {tool}, which is not installed.");
         }
+    }
+
+    /// <summary>Skips the test unless the condition holds, except in CI, where that fails it.</summary>
+    public static void Require(bool condition, string reason)
+    {
+        Assert.False(!condition && Environment.GetEnvironmentVariable("CI") == "true", reason);
+        Assert.SkipUnless(condition, reason);
     }
 }

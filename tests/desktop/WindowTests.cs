@@ -29,8 +29,15 @@ public sealed class WindowTests : IDisposable
     {
         using var screen = new VirtualScreen();
         using var program = new RealProgram(screen, _data.Path, ["--start", "puzzle"]).WaitForScene();
+        WinTheFirstPuzzle(screen, program, "puzzle");
+        Assert.Equal(0, program.Stop());
+    }
+
+    /// <summary>Plays the first level as a player would, and leaves pictures before and after.</summary>
+    internal static void WinTheFirstPuzzle(VirtualScreen screen, RealProgram program, string picture)
+    {
         program.WaitUntil(() => screen.Screenshot().GetPixel(180, 470) is { Red: > 170, Green: < 90, Blue: < 90 });
-        screen.Screenshot("puzzle");
+        screen.Screenshot(picture);
 
         screen.Drag(180, 510, 190, 300);
 
@@ -40,8 +47,7 @@ public sealed class WindowTests : IDisposable
 
         program.WaitUntil(() => (int)program.Saved("level.data")["currentLevel"]! == 2);
         Thread.Sleep(2500);
-        screen.Screenshot("puzzle-won");
-        Assert.Equal(0, program.Stop());
+        screen.Screenshot(picture + "-won");
     }
 
     [Fact]

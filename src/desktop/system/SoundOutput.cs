@@ -34,10 +34,11 @@ public sealed unsafe class SoundOutput : IDisposable
         _mixer.Free();
     }
 
-    // Where there is no sound card, ALSA fills standard error with its search for one.
+    // Where there is no sound card, ALSA, Linux's sound library, fills standard error with its search for one.
     private static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);

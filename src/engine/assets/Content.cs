@@ -11,5 +11,6 @@ public static class Content
     public static IEnumerable<string> List(string folder) =>
         Directory.GetFileSystemEntries(PathOf(folder)).Select(entry => $"{folder}/{Path.GetFileName(entry)}").Order(StringComparer.Ordinal);
 
-    private static string PathOf(string path) => Path.Combine(Runtime.Current.Host.ContentFolder, path);
+    // Content paths are written with '/', whatever the system's separator.
+    private static string PathOf(string path) => Path.Combine([Runtime.Current.Host.ContentFolder, .. path.Split('/')]);
 }
