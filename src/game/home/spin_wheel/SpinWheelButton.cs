@@ -30,9 +30,10 @@ public sealed class SpinWheelButton : Component
             return;
         }
 
-        Rest(5);
+        // A wheel that refuses to turn, for a prize still owed, leaves the free spin and the button as they were.
         if (!Wheel.TurnWheel())
             return;
+        Rest(5);
         Wheel.ResetTime();
         Shell.Analytics.SpinFreeLuckySpin();
         DLog.Log($"Free Clicked: savetime: {TimeMethods.Now}");
