@@ -58,9 +58,10 @@ public sealed class SpinWheelButton : Component
         if (newType == type)
             return;
         type = newType;
-        (iconImage.Sprite, button.Tone, button.Caption.Text) = type == ETypeSpinWheelButton.Free
-            ? (iconActiveImage, Tone.Green, "Spin")
-            : (iconInactiveImage, Tone.Blue, "-1 hour");
+        var isFree = type == ETypeSpinWheelButton.Free;
+        iconImage.Sprite = isFree ? iconActiveImage : iconInactiveImage;
+        button.Tone = isFree ? Tone.Green : Tone.Blue;
+        button.Caption.Text = isFree ? "Spin" : "-1 hour";
     }
 
     protected override void WhenStarted()
