@@ -87,9 +87,10 @@ public sealed class SpinWheelTests
         Assert.Equal("SpinRewardPopup", app.Popups[^1]);
         Assert.False(app.CanReach(wheel.btnSpin.button));
 
-        // Should anything press it all the same, the wheel refuses to turn and the free spin stays free.
+        // Should anything press it all the same, the wheel refuses to turn, the free spin stays free and the button usable.
         wheel.btnSpin.ClickButtonSpin();
         Assert.True(wheel.TimeExpired());
+        Assert.True(wheel.btnSpin.button.Interactable);
     }
 
     [Theory]

@@ -66,6 +66,26 @@ public class AdvertTests
         Assert.Equal(["first", "next"], _ran);
     }
 
+    [Theory]
+    [InlineData(true, new[] { "first" })]
+    [InlineData(false, new string[0])]
+    public void A_late_reward_crosses_a_scene_change_as_its_own_video_asked_whatever_the_next_video_asked(
+        bool firstOutlivesScene, string[] paid)
+    {
+        using var app = TestApp.Start();
+        app.Sdk.Adverts.RewardsLate = true;
+        Shell.Ads.ShowVideoAds(9999, () => _ran.Add("first"), outlivesScene: firstOutlivesScene);
+        app.WatchAdvert();
+
+        // Within the first video's late reward, a second one is begun and closed early, and the scene changes.
+        Shell.Ads.ShowVideoAds(199, () => _ran.Add("second"), outlivesScene: !firstOutlivesScene);
+        app.SkipAdvert();
+        app.Runtime.Scenes.Load(SceneIndex.Puzzle);
+        app.Wait(3);
+
+        Assert.Equal(paid, _ran);
+    }
+
     [Fact]
     public void The_default_values_offer_every_rewarded_video_of_the_home()
     {

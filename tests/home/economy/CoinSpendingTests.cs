@@ -36,24 +36,39 @@ public class CoinSpendingTests
         Assert.Equal(expected, app.Restart().Owned());
     }
 
-    [Fact]
-    public void A_coin_card_cut_short_at_any_disk_operation_takes_the_coins_and_gives_the_life_or_neither()
+    public enum CoinPurchase { LifeCard, FullLives, Booster }
+
+    [Theory]
+    [InlineData(CoinPurchase.LifeCard)]
+    [InlineData(CoinPurchase.FullLives)]
+    [InlineData(CoinPurchase.Booster)]
+    public void A_coin_purchase_cut_short_at_any_disk_operation_takes_the_coins_and_gives_the_item_or_neither(CoinPurchase purchase)
     {
+        const string prices = """{ "Shop_type": 1, "life_reload_time": 3600, "price_refill_full_lives": 300, "price_hammer_1": 300 }""";
         for (var failing = 1; failing <= 10; failing++)
         {
             var (failsFrom, disk) = (int.MaxValue, (FaultyDisk?)null);
-            using var app = InShop(asPage: false, CoinShop, folder => disk = new FaultyDisk(folder, operation => operation >= failsFrom));
+            using var app = InShop(asPage: false, prices, folder => disk = new FaultyDisk(folder, operation => operation >= failsFrom));
             app.Log.Expect("Saving");
             Lives.UseHeart();
             app.SetCoins(300);
             var before = app.Owned();
+            var bought = purchase == CoinPurchase.Booster ? new Goods(Hammers: 1) : new Goods(Lives: 1);
+            Action buy = purchase switch
+            {
+                CoinPurchase.LifeCard => () => app.PressBuy(app.All<CoinCardController>().ElementAt(1)),
+                CoinPurchase.FullLives => Tapping(app.Open<RefillHeartPopup>(GameConstants.POPUP_REFILL_HEART).refillFullHeart),
+                _ => Tapping(OfferHammer(app).buyButton),
+            };
             app.Runtime.Saves.Drain();
 
             failsFrom = disk!.Operations + failing;
-            app.PressBuy(app.All<CoinCardController>().ElementAt(1));
+            buy();
             app.Restart(whileClosed: () => failsFrom = int.MaxValue);
 
-            Assert.Contains(app.Owned(), new[] { before, before with { Coins = 0, Lives = before.Lives + 1 } });
+            Assert.Contains(app.Owned(), new[] { before, before with { Coins = 0 } + bought });
+
+            Action Tapping(Button button) => () => app.Tap(button);
         }
     }
 

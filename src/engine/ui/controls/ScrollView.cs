@@ -13,7 +13,9 @@ public sealed class ScrollView : Widget, IDraggable, IUpdatable
 
     public ScrollView(Axis axis, Widget content)
     {
-        (_axis, Content, BlocksPointer, ClipsChildren) = (axis, content, true, true);
+        (_axis, Content) = (axis, content);
+        BlocksPointer = true;
+        ClipsChildren = true;
         content.Anchor = axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
         content.Pivot = content.Anchor.Min;
         Add(content);

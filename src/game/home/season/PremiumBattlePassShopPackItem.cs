@@ -25,7 +25,8 @@ public sealed class PremiumBattlePassShopPackItem : PopupBehaviour
     public void RefreshText()
     {
         timeRemaining.Text = BattlePassTimeSingleton.Instance.GetStringSeasonEndTime();
-        (btnBuy.Interactable, priceBuy.Text) = paidUnlocked ? (false, "OWNED") : (true, Store.GetPriceText(Product));
+        btnBuy.Interactable = !paidUnlocked;
+        priceBuy.Text = paidUnlocked ? "OWNED" : Store.GetPriceText(Product);
     }
 
     public void ClosePopup() => Hide();

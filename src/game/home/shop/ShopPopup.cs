@@ -8,5 +8,9 @@ public sealed class ShopPopup : PopupBehaviour
 
     public static bool IsCoinPriced => Remote.Int("Shop_type") == 1;
 
-    protected override void WhenShowing() => (popupViews[0].Active, popupViews[1].Active) = (!IsCoinPriced, IsCoinPriced);
+    protected override void WhenShowing()
+    {
+        popupViews[0].Active = !IsCoinPriced;
+        popupViews[1].Active = IsCoinPriced;
+    }
 }

@@ -30,9 +30,10 @@ public sealed class SpinWheelButton : Component
             return;
         }
 
-        Rest(5);
+        // A wheel that refuses to turn, for a prize still owed, leaves the free spin and the button as they were.
         if (!Wheel.TurnWheel())
             return;
+        Rest(5);
         Wheel.ResetTime();
         Shell.Analytics.SpinFreeLuckySpin();
         DLog.Log($"Free Clicked: savetime: {TimeMethods.Now}");
@@ -57,9 +58,10 @@ public sealed class SpinWheelButton : Component
         if (newType == type)
             return;
         type = newType;
-        (iconImage.Sprite, button.Tone, button.Caption.Text) = type == ETypeSpinWheelButton.Free
-            ? (iconActiveImage, Tone.Green, "Spin")
-            : (iconInactiveImage, Tone.Blue, "-1 hour");
+        var isFree = type == ETypeSpinWheelButton.Free;
+        iconImage.Sprite = isFree ? iconActiveImage : iconInactiveImage;
+        button.Tone = isFree ? Tone.Green : Tone.Blue;
+        button.Caption.Text = isFree ? "Spin" : "-1 hour";
     }
 
     protected override void WhenStarted()

@@ -35,7 +35,8 @@ public sealed partial class SpinWheelController : PopupBehaviour
 
     public void SettleWheel()
     {
-        (IsTurning, closeBtn.Interactable) = (false, true);
+        IsTurning = false;
+        closeBtn.Interactable = true;
         ShowResult();
         needleSkeletonGraphic.Play("idle");
     }

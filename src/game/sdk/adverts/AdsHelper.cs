@@ -29,8 +29,6 @@ public sealed partial class AdsHelper
     private bool _isShowResumeAds;
     private bool _isAOAInterrupted;
     private bool _isPurchasingIAP;
-    private bool _videoOutlivesScene;
-    private bool _closedVideoOutlivesScene;
 
     public AdsHelper(ITovikBridge bridge)
     {
@@ -42,11 +40,8 @@ public sealed partial class AdsHelper
         // The screen that a reward was meant for has gone with its scene.
         Runtime.Current.Scenes.Unloaded += () =>
         {
-            if (!_videoOutlivesScene)
-                _videos.DropAll();
-
-            if (!_closedVideoOutlivesScene)
-                _closedVideos.DropAll();
+            _videos.DropSceneBound();
+            _closedVideos.DropSceneBound();
         };
     }
 
@@ -133,8 +128,7 @@ public sealed partial class AdsHelper
         }
 
         _videos.DropAll();
-        _videoOutlivesScene = outlivesScene;
-        _videos.Expect(requestCode, onFinishAction);
+        _videos.Expect(requestCode, onFinishAction, outlivesScene);
         _bridge.ShowVideoAds(null, requestCode);
     }
 
@@ -187,7 +181,6 @@ public sealed partial class AdsHelper
     private void OnVideoClosed()
     {
         _videos.MoveAllTo(_closedVideos);
-        _closedVideoOutlivesScene = _videoOutlivesScene;
         _videoExpiry?.Cancel();
         _videoExpiry = Runtime.Current.After(LateRewardSeconds, _closedVideos.DropAll).Unscaled();
     }

@@ -88,7 +88,8 @@ public abstract class ContinuePopup : PopupBehaviour
 
     private void ContinueForCoins()
     {
-        if (!CoinPrice.PayOrOpenShop(Price))
+        // What the coins buy is time on the level's clock, which is never saved.
+        if (!CoinPrice.PayOrOpenShop(Price, grant: () => { }))
             return;
 
         ReportCoinContinue();

@@ -22,8 +22,11 @@ public sealed class FreezeUIController : Component
     }
 
     /// <summary>Pale digits need an outline on the ice; dark ones would drown in it.</summary>
-    public void SetTimeColor(Color color) =>
-        (timeText.Color, timeText.Style) = (color, color.G > 0.55f ? paleTimeStyle : darkTimeStyle);
+    public void SetTimeColor(Color color)
+    {
+        timeText.Color = color;
+        timeText.Style = color.G > 0.55f ? paleTimeStyle : darkTimeStyle;
+    }
 
     protected override void WhenCreated() => SetEnabled(false);
 }

@@ -20,7 +20,8 @@ public sealed class GameOverPopup : LifePopup
     protected override void WhenShowing()
     {
         levelText.Text = $"Level {Level}";
-        (messageText.Text, buttonText.Text) = _isLeaveGame ? (LifeWarning, "Leave") : ("Failed!", "Retry");
+        messageText.Text = _isLeaveGame ? LifeWarning : "Failed!";
+        buttonText.Text = _isLeaveGame ? "Leave" : "Retry";
         retryLevelBtn.Tone = _isLeaveGame ? Tone.Red : Tone.Green;
         closeButton.Clicked += _isLeaveGame ? Hide : Decline;
         retryLevelBtn.Clicked += _isLeaveGame ? Leave : Retry;

@@ -56,7 +56,8 @@ public static class WinTemplate
 
     private static FacedButton AtFoot(FacedButton button)
     {
-        (button.Anchor, button.KeepsTone) = (Anchor.Bottom, true);
+        button.Anchor = Anchor.Bottom;
+        button.KeepsTone = true;
         return button;
     }
 

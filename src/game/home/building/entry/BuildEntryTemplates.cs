@@ -15,7 +15,8 @@ public static class BuildEntryTemplates
         };
         var picture = ModelTemplates.View(models).With(new Bob(new Vector2(0, 8), period: 4));
         var bar = Progress(at: new(20, 0), out var percent);
-        (picture.At, bar.Anchor) = (new Vector2(0, 70), Anchor.Bottom);
+        picture.At = new Vector2(0, 70);
+        bar.Anchor = Anchor.Bottom;
         bar.AddAll(
             Ornaments.Alert().As(out var dot),
             new Line(Axis.Horizontal, spacing: 10) { At = new(0, 2) }.As(out var padlock).Holding(

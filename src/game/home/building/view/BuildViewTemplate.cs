@@ -126,7 +126,8 @@ public static class BuildViewTemplate
     private static FacedButton Arrow(string name, int side)
     {
         var arrow = Buttons.Icon(Tone.Violet, "icons/play", at: new(side * 435, -400));
-        (arrow.Name, arrow.Content.Scale) = (name, new Vector3(side, 1, 1));
+        arrow.Name = name;
+        arrow.Content.Scale = new Vector3(side, 1, 1);
         return arrow;
     }
 

@@ -39,10 +39,9 @@ public sealed class RefillHeartPopup : PopupBehaviour
         // The lives may have come back by themselves while the popup was open.
         if (Shell.Resolve<HeartLocalDataController>().HasRoomForHearts)
         {
-            if (!CoinPrice.PayOrOpenShop(_price))
+            if (!CoinPrice.PayOrOpenShop(_price, HeartManager.Instance.RestoreFullHearts))
                 return;
 
-            HeartManager.Instance.RestoreFullHearts();
             Shell.Analytics.OnUserRefillHeartInPopup(isRestoreFull: true);
             Sound.Play("ui/reward");
         }

@@ -44,8 +44,8 @@ public sealed class ItemPurchasePopup : PopupBehaviour
 
     public void BuyItem()
     {
-        if (CoinPrice.PayOrOpenShop(_itemPrice))
-            GiveBooster("coins");
+        if (CoinPrice.PayOrOpenShop(_itemPrice, AddBooster))
+            HandOverBooster("coins");
     }
 
     public void BuyByReward() =>
@@ -71,7 +71,14 @@ public sealed class ItemPurchasePopup : PopupBehaviour
 
     private void GiveBooster(string paidWith)
     {
-        Shell.Progress.AddItem(_boosterItemType, 1);
+        AddBooster();
+        HandOverBooster(paidWith);
+    }
+
+    private void AddBooster() => Shell.Progress.AddItem(_boosterItemType, 1);
+
+    private void HandOverBooster(string paidWith)
+    {
         Shell.Analytics.OnUserBuyItemInPopup($"{_boosterItemType}_{paidWith}");
         Sound.Play("home/purchase");
         Hide();

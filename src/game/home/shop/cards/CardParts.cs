@@ -12,7 +12,9 @@ internal static class CardParts
     /// <summary>A card across the whole list: a picture, the items beside it, and the name and the buy button below.</summary>
     public static Picture Wide(Tone tone, Picture hero, Widget items, FacedButton buy, out Label name)
     {
-        (hero.At, items.At, buy.At) = (new Vector2(-320, 84), new Vector2(160, 80), new Vector2(280, -122));
+        hero.At = new Vector2(-320, 84);
+        items.At = new Vector2(160, 80);
+        buy.At = new Vector2(280, -122);
         name = new Label(TextStyles.Outlined(62, tone)) { At = new(-190, -118), Size = new(530, 0), Align = TextAlign.Left };
         return new Picture($"ui/card_{tone.ToString().ToLowerInvariant()}")
         {

@@ -26,10 +26,8 @@ public abstract class CoinCardController : ShopCardController
 
     protected void Exchange(params IEnumerable<ShopItemConfig> items)
     {
-        // Coins and lives are kept in different records; a crash must leave both changed or neither.
-        Runtime.Current.Saves.Commit(() =>
+        CoinPrice.Pay(Price, () =>
         {
-            Shell.Progress.ConsumeCoin(Price);
             foreach (var item in items)
                 item.Grant();
         });

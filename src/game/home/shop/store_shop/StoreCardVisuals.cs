@@ -12,7 +12,8 @@ public sealed class ItemShopVisualIAP : Component
     public void Init(ShopItemConfig pack, int salePercent, ShopProductNames productName)
     {
         itemShopController.Init(productName, pack.amount);
-        (iconImage.Sprite, amountText.Text) = (pack.icon, pack.AmountText);
+        iconImage.Sprite = pack.icon;
+        amountText.Text = pack.AmountText;
         priceText.Text = Shell.Resolve<IapService>().GetPriceText(productName);
         sale.Show(salePercent);
     }
