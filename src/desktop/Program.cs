@@ -1,5 +1,6 @@
 using Plumora.Desktop;
 
+WindowsConsole.BorrowTheParents();
 try
 {
     return CommandLine.Run(args, Launcher.Play);

@@ -50,7 +50,7 @@ public sealed class WineTests : IClassFixture<WinePrefix>, IDisposable
         }
 
         screen.Screenshot($"wine-{scene}");
-        Assert.Equal(0, program.Stop("INT"));
+        Assert.Equal(0, CloseTheWindow(screen, program));
         Assert.True(File.Exists(Path.Combine(_wine.DefaultSaves!, "level.data")));
     }
 
@@ -60,9 +60,14 @@ public sealed class WineTests : IClassFixture<WinePrefix>, IDisposable
         using var screen = new VirtualScreen();
         using var program = Start(screen, _data.Path, ["--start", "puzzle"]);
         WindowTests.WinTheFirstPuzzle(screen, program, "wine-puzzle");
+        Assert.Equal(0, CloseTheWindow(screen, program));
+    }
 
-        // Wine ends a Windows program on SIGTERM at once; SIGINT reaches it as Ctrl+C.
-        Assert.Equal(0, program.Stop("INT"));
+    /// <summary>As a player on Windows leaves: the window's own Alt+F4, which a windowed program gets as a request to close.</summary>
+    private static int CloseTheWindow(VirtualScreen screen, RealProgram program)
+    {
+        screen.Xdotool("key alt+F4");
+        return program.WaitForExit();
     }
 
     private RealProgram Start(VirtualScreen screen, string? dataFolder, string[] options) =>
