@@ -48,6 +48,13 @@ internal sealed unsafe class MeshRenderer
         command is { Kind: DrawKind.Mesh, Material: { HasFadingVertices: false } material }
         && material.Color.Faded(command.Alpha).A >= 1;
 
+    /// <summary>Counts a mesh as drawn in this frame, though it was not, so that its buffers stay.</summary>
+    public void Hold(Mesh mesh)
+    {
+        if (_uploaded.TryGetValue(mesh, out var buffers))
+            buffers.LastFrame = _frame;
+    }
+
     public void EndFrame()
     {
         _frame++;

@@ -19,7 +19,7 @@ internal sealed class Renderer
         _textures = new TextureCache(gl);
         _quads = new QuadRenderer(gl, _textures, typeface);
         _meshes = new MeshRenderer(gl);
-        _stillSolids = new StillSolids(gl, DrawClipped);
+        _stillSolids = new StillSolids(gl, DrawClipped, _meshes.Hold);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.ClearColor(Border.R, Border.G, Border.B, 1);

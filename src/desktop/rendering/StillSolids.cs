@@ -20,6 +20,7 @@ internal sealed unsafe class StillSolids
 
     private readonly GL _gl;
     private readonly Painter _draw;
+    private readonly Action<Mesh> _hold;
     private readonly uint _program, _noVertices, _multisampled, _resolved;
     private readonly uint _sampleColours, _sampleDepths, _colours, _depths;
     private readonly int _samples;
@@ -30,9 +31,10 @@ internal sealed unsafe class StillSolids
     private System.Drawing.Rectangle _bounds;
 
     /// <param name="draw">Draws one command into the framebuffer that is bound, clipped as it asks.</param>
-    public StillSolids(GL gl, Painter draw)
+    /// <param name="hold">Keeps a mesh that is not drawn on the graphics card, ready for the next time the texture is made.</param>
+    public StillSolids(GL gl, Painter draw, Action<Mesh> hold)
     {
-        (_gl, _draw) = (gl, draw);
+        (_gl, _draw, _hold) = (gl, draw, hold);
         _samples = gl.GetInteger(GetPName.Samples);
         _program = gl.Link("still.vert", "still.frag");
         gl.UseProgram(_program);
@@ -63,7 +65,9 @@ internal sealed unsafe class StillSolids
 
         for (var i = 0; i < solids.Length; i++)
         {
-            if (!IsStill(i))
+            if (IsStill(i))
+                _hold(solids[i].Mesh!);
+            else
                 _draw(solids[i], window);
         }
 

@@ -4,13 +4,15 @@ uniform sampler2D colours;
 uniform sampler2D depths;
 out vec4 result;
 
+// Colours were resolved from every sample, depths taken at the pixel's centre alone: an edge pixel whose centre the solids
+// miss still carries their share of its colour, and keeps the empty depth, so that what moves may pass in front of it.
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
-    float depth = texelFetch(depths, pixel, 0).r;
-    if (depth >= 1.0)
+    vec4 colour = texelFetch(colours, pixel, 0);
+    if (colour.a <= 0.0)
         discard;
 
-    result = texelFetch(colours, pixel, 0);
-    gl_FragDepth = depth;
+    result = colour;
+    gl_FragDepth = texelFetch(depths, pixel, 0).r;
 }
