@@ -32,6 +32,10 @@ public sealed class WineTests : IClassFixture<WinePrefix>, IDisposable
     [InlineData("legacy")]
     public void Random_clicks_break_nothing_and_the_saves_go_to_the_local_application_data(string scene)
     {
+        // The prefix serves every scene in turn: each must make the saves anew.
+        if (_wine.DefaultSaves is { } earlier)
+            Directory.Delete(earlier, recursive: true);
+
         using var screen = new VirtualScreen();
         using var program = Start(screen, dataFolder: null, ["--start", scene, "--seed", "7"]);
         var dice = new Random(scene.Sum(letter => letter));
