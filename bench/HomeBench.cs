@@ -30,12 +30,23 @@ internal static class HomeBench
         session.Record();
         Uncovered(app);
         HeartManager.Instance.UseHeart();
-        foreach (var way in Ways.Where(way => app.All<Button>().Any(button => button.Name == way)))
+        foreach (var way in Ways)
         {
             app.Tap(way);
             for (app.Wait(1); app.Popups is not []; app.Wait(1))
                 app.Press(Key.Back);
         }
+
+        // The wheel turned once, for the prize it shows.
+        app.Tap("Spin");
+        var wheel = app.WaitFor<SpinWheelController>();
+        app.WaitUntil(() => wheel.btnSpin.button.Interactable);
+        app.Tap(wheel.btnSpin.button);
+        var prize = app.WaitFor<SpinRewardPopup>(10);
+        app.Wait(1);
+        app.Tap(prize.continueButton);
+        for (app.Wait(1); app.Popups is not []; app.Wait(1))
+            app.Press(Key.Back);
 
         foreach (var tab in new[] { "ShopTab", "HomeTab", "BuildTab" })
         {

@@ -1,5 +1,6 @@
 using GameS.GamePlays.Tessaro.Scripts.Gameplay;
 using Plumora.Desktop;
+using Plumora.Home;
 
 namespace Plumora.Bench;
 
@@ -51,7 +52,10 @@ internal static class PuzzleBench
         Bench.Rest.Report("puzzle.rest_cpu_ms", window, app);
     }
 
-    /// <summary>The first exit, the settings, the win and what follows it.</summary>
+    /// <summary>
+    /// The first exit; the settings and the question before starting over; a loss on time, its offer to go on, the game over
+    /// and a new try; the win and the next level; then home.
+    /// </summary>
     public static void Play(GameWindow window)
     {
         var session = new Session(window);
@@ -59,13 +63,28 @@ internal static class PuzzleBench
         app.WaitForLevel();
         session.Record();
         app.Wait(1);
-        app.DragBlock(from: (1, 1), to: (1, 3));
-        app.Wait(1);
+        FirstExit(app);
 
-        app.Tap("icons/pause");
+        var hud = app.Puzzle.gameUIManager;
+        foreach (var control in new Widget[] { hud.pauseGameButton, hud.retryButton })
+        {
+            app.Tap(control);
+            app.Wait(1);
+            app.Press(Key.Back);
+            app.Wait(1);
+        }
+
+        // The developers' panel's way to run out of time, without waiting a minute for it.
+        app.Puzzle.ForceLose();
+        app.WaitFor<ContinuePopup>(5);
         app.Wait(1);
         app.Press(Key.Back);
+        var gameOver = app.WaitFor<GameOverPopup>();
         app.Wait(1);
+        app.Tap(gameOver.retryLevelBtn);
+        app.WaitForLevel();
+        app.Wait(1);
+        FirstExit(app);
 
         app.DragBlock(from: (4, 4), to: (4, 2));
         app.WaitFor<WinPopup>();
@@ -73,7 +92,17 @@ internal static class PuzzleBench
         app.Tap("Continue");
         app.WaitForLevel();
         app.Wait(1);
+        app.Tap(app.Puzzle.gameUIManager.pauseGameButton);
+        app.Wait(1);
+        app.Tap("Home");
+        app.WaitFor<TabHomeManager>();
         session.Report("puzzle");
+    }
+
+    private static void FirstExit(TestApp app)
+    {
+        app.DragBlock(from: (1, 1), to: (1, 3));
+        app.Wait(1);
     }
 
     private static TestApp Fullest(Meter meter)

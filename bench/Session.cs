@@ -5,7 +5,7 @@ namespace Plumora.Bench;
 
 /// <summary>
 /// A scripted visit to one scene, paced and drawn as the program does it, and how long each whole frame took: its 99th
-/// percentile, its longest, and apart from those the longest frame that changed the scene, if one did.
+/// percentile, its longest, and apart from those the frame that changed the scene and ended the visit, if one did.
 /// </summary>
 internal sealed class Session(GameWindow window)
 {
@@ -34,7 +34,7 @@ internal sealed class Session(GameWindow window)
         Meter.Report($"{scene}.p99_ms", all[(int)Math.Ceiling(0.99 * all.Length) - 1]);
         Meter.Report($"{scene}.worst_ms", _frames.Max());
         if (_sceneChanges is not [])
-            Meter.Report($"{scene}.scene_change_ms", _sceneChanges.Max());
+            Meter.Report($"{scene}.scene_change_ms", _sceneChanges.Single());
     }
 
     private void Frame(Runtime runtime)
@@ -45,7 +45,17 @@ internal sealed class Session(GameWindow window)
         window.Draw();
         window.Gl.Finish();
         window.Present();
-        if (_isRecording)
-            (runtime.Scenes.Root == scene ? _frames : _sceneChanges).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (!_isRecording)
+            return;
+
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (runtime.Scenes.Root == scene)
+            _frames.Add(milliseconds);
+        else
+        {
+            // The visit ends where the scene changes: what follows belongs to the next scene.
+            _sceneChanges.Add(milliseconds);
+            _isRecording = false;
+        }
     }
 }
