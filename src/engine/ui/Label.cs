@@ -71,6 +71,7 @@ public class Label(TextStyle style, string text = "") : Widget, IDrawable
     {
         var layout = Layout;
         var origin = Bounds.At(new Vector2((int)Align / 2f, 0.5f));
+        var trim = Trim(list, layout.Size, spread);
         foreach (ref readonly var letter in layout.Letters)
         {
             var glyph = letter.Glyph;
@@ -79,8 +80,22 @@ public class Label(TextStyle style, string text = "") : Widget, IDrawable
 
             var wave = letter.Waves ? 0.1f * (float)Math.Sin(6 * Time.UnscaledElapsed - 1.2f * letter.Origin.X) : 0;
             var at = origin + (letter.Origin + new Vector2(0, wave - drop)) * layout.Size;
-            var area = new Rect(at + glyph.Bounds.Min * layout.Size, at + glyph.Bounds.Max * layout.Size);
-            list.AddQuad(area, glyph.Uv, isFace && letter.Color is { } own ? own.Faded(color.A) : color, spread);
+            var share = new Vector2(trim) / glyph.Bounds.Size;
+            var (from, to) = (glyph.Bounds.At(share), glyph.Bounds.At(Vector2.One - share));
+            var area = new Rect(at + from * layout.Size, at + to * layout.Size);
+            var uv = new Rect(glyph.Uv.At(share), glyph.Uv.At(Vector2.One - share));
+            list.AddQuad(area, uv, isFace && letter.Color is { } own ? own.Faded(color.A) : color, spread);
         }
+    }
+
+    /// <summary>
+    /// How far, in ems, each letter's quad can be drawn in from the reach of the distance field: past its spread and the
+    /// half pixel of smoothing beyond, the letter colours nothing, and those pixels would cost as much as the others.
+    /// </summary>
+    private static float Trim(DrawList list, float size, float spread)
+    {
+        // Two pixels, and a little for the field's rounding, leave room for the filtering and for a window shrunk by half.
+        var pixel = Screen.CanvasSize.X / Screen.Width / Math.Max(list.CanvasUnits * size, 1e-3f);
+        return Math.Max(ITypeface.Reach - spread - 2 * pixel - 0.02f, 0);
     }
 }

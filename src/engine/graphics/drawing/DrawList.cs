@@ -27,9 +27,11 @@ public sealed class DrawList
     public void BeginPictures(Sprite? sprite, in Matrix4x4 world, float scale, bool isAdditive = false)
     {
         ref var run = ref Begin(DrawKind.Pictures, sprite, world, isAdditive);
-        var canvasUnits = (new Vector2(_toClip.M11, _toClip.M12) * _halfCanvas).Length() / Math.Max(_toClip.M44, 1e-3f);
-        run.Magnification = Math.Max(run.Magnification, scale * canvasUnits);
+        run.Magnification = Math.Max(run.Magnification, scale * CanvasUnits);
     }
+
+    /// <summary>Canvas units to one unit of the space that the quads being added are placed in.</summary>
+    internal float CanvasUnits => (new Vector2(_toClip.M11, _toClip.M12) * _halfCanvas).Length() / Math.Max(_toClip.M44, 1e-3f);
 
     public void BeginLetters(in Matrix4x4 world) => Begin(DrawKind.Letters, null, world, false);
 
