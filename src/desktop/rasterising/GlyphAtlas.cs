@@ -41,12 +41,17 @@ internal sealed class GlyphAtlas : ITypeface
         return atlas;
     }
 
-    private void DrawAhead(SKTypeface typeface) => new Thread(() =>
+    private void DrawAhead(SKTypeface typeface)
     {
         var shapes = new LetterShapes(typeface);
-        foreach (var letter in LikelyLetters)
-            _drawnAhead.TryAdd(letter, shapes.Draw(letter));
-    }) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        var drawing = new Thread(() =>
+        {
+            foreach (var letter in LikelyLetters)
+                _drawnAhead.TryAdd(letter, shapes.Draw(letter));
+        });
+        drawing.IsBackground = true;
+        drawing.Start();
+    }
 
     private Glyph Add(char letter)
     {
