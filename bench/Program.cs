@@ -1,14 +1,12 @@
 using System.Diagnostics;
-using Plumora.App;
 using Plumora.Bench;
 using Plumora.Desktop;
-using Plumora.Device;
 
 // Each scripted session runs in a process of its own, as a player's visit would, so that what it does first is done first.
 (string Scene, Action<GameWindow> Play)[] sessions = [("merge", MergeBench.Play), ("puzzle", PuzzleBench.Play), ("home", HomeBench.Play)];
 if (args is [var only])
 {
-    EarlyCompiler.Start(typeof(Runtime).Assembly, typeof(PlumoraApp).Assembly, typeof(StandInDevice).Assembly);
+    EarlyCompiler.Start();
     using var own = new GameWindow((540, 960));
     sessions.Single(session => session.Scene == only).Play(own);
     return;

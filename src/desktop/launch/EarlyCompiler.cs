@@ -1,5 +1,8 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using nkast.Aether.Physics2D.Dynamics;
+using Plumora.App;
+using Plumora.Device;
 
 namespace Plumora.Desktop;
 
@@ -12,9 +15,18 @@ internal static class EarlyCompiler
     private const BindingFlags Everything =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start(params Assembly[] assemblies)
+    /// <summary>
+    /// The program's own code, and the physics library, whose first drop or drag would otherwise compile its steps and
+    /// contacts in the middle of a frame. One core each, in this order, as far as there are cores to spare.
+    /// </summary>
+    private static readonly Assembly[] Assemblies =
+    [
+        typeof(Runtime).Assembly, typeof(PlumoraApp).Assembly, typeof(World).Assembly, typeof(StandInDevice).Assembly,
+    ];
+
+    public static void Start()
     {
-        foreach (var assembly in assemblies.Take(Environment.ProcessorCount - 2))
+        foreach (var assembly in Assemblies.Take(Environment.ProcessorCount - 2))
             new Thread(() => Compile(assembly)) { IsBackground = true }.Start();
     }
 

@@ -10,7 +10,7 @@ public static class Launcher
 {
     public static int Play(Options options)
     {
-        EarlyCompiler.Start(typeof(Runtime).Assembly, typeof(PlumoraApp).Assembly, typeof(StandInDevice).Assembly);
+        EarlyCompiler.Start();
         var remoteValues = ReadRemoteValues(options.ConfigFile);
         using var quit = new QuitSignals();
         using var claim = DataFolder.Claim(options.DataFolder);
