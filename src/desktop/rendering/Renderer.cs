@@ -7,6 +7,12 @@ internal sealed class Renderer
 {
     private static readonly Color Border = Color.Hex(0x241038);
 
+    /// <summary>
+    /// A software renderer starts filling only when it is handed the work, and takes each draw call on the calling thread:
+    /// handing it over every so many commands lets its threads fill what came first while the rest is being submitted.
+    /// </summary>
+    private const int CommandsPerFlush = 32;
+
     private readonly GL _gl;
     private readonly TextureCache _textures;
     private readonly QuadRenderer _quads;
@@ -37,9 +43,16 @@ internal sealed class Renderer
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         var commands = list.Commands;
         var hasKeptSolids = false;
+        var unflushed = 0;
         for (var i = 0; i < commands.Length; i++)
         {
             DrawClipped(commands[i], window);
+            if (++unflushed == CommandsPerFlush)
+            {
+                _gl.Flush();
+                unflushed = 0;
+            }
+
             if (commands[i].Kind == DrawKind.ClearDepth && !hasKeptSolids)
             {
                 // One world's solids are kept: the scene's own, which come first, or the one a canvas shows.
