@@ -23,6 +23,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(["home", "heart", "star", "coin", "gift"], drawn);
     }
 
+    [Fact]
+    public void Particles_of_several_sprites_are_drawn_in_a_run_for_each()
+    {
+        Root.AddAll(
+            new ParticleEmitter(new ParticleStyle("effects/drop", "effects/dot") { Burst = 20, Life = (5, 5) }),
+            new Camera { Position = new(0, 0, -10) });
+        _host.Step();
+
+        var runs = _host.Paint().Commands.ToArray().Select(command => (command.Sprite!.Name, command.QuadCount)).ToArray();
+        Assert.Equal(["effects/dot", "effects/drop"], runs.Select(run => run.Name).Order());
+        Assert.Equal(20, runs.Sum(run => run.QuadCount));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

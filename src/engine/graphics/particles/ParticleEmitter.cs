@@ -92,19 +92,44 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node, IUpdatable, IDr
             Finished?.Invoke();
     }
 
+    // A run of quads for each sprite: in the order of their birth, particles of mixed sprites would be a command each.
     void IDrawable.Draw(DrawList list, float alpha)
     {
         Vector2? target = Attractor is { IsAlive: true } ? ToLocal(Attractor.WorldPosition).XY() : null;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        for (var first = 0; first < particles.Length; first++)
         {
-            var t = particle.Progress;
-            var centre =
-                Vector2.Lerp(particle.Position, target ?? particle.Position, Ease.InQuad(Maths.Progress(PullBegins, 1, t)));
-            var across = Maths.Direction(particle.Angle) * particle.Size * Style.Growth(t);
-            var up = new Vector2(-across.Y, across.X) * particle.Sprite.Size.Y / particle.Sprite.Size.X;
-            list.BeginPictures(particle.Sprite, WorldMatrix, particle.Size / particle.Sprite.Size.X, Style.IsAdditive);
-            list.AddQuad(centre - (across + up) / 2, across, up, Rect.Unit, (particle.Color * Tint).Faded(alpha * Style.Opacity(t)));
+            var sprite = particles[first].Sprite;
+            if (IsAmong(particles[..first], sprite))
+                continue;
+
+            foreach (ref readonly var particle in particles[first..])
+            {
+                if (particle.Sprite == sprite)
+                    Draw(list, particle, alpha, target);
+            }
         }
+    }
+
+    private static bool IsAmong(ReadOnlySpan<Particle> particles, Sprite sprite)
+    {
+        foreach (ref readonly var particle in particles)
+        {
+            if (particle.Sprite == sprite)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Draw(DrawList list, in Particle particle, float alpha, Vector2? target)
+    {
+        var t = particle.Progress;
+        var centre = Vector2.Lerp(particle.Position, target ?? particle.Position, Ease.InQuad(Maths.Progress(PullBegins, 1, t)));
+        var across = Maths.Direction(particle.Angle) * particle.Size * Style.Growth(t);
+        var up = new Vector2(-across.Y, across.X) * particle.Sprite.Size.Y / particle.Sprite.Size.X;
+        list.BeginPictures(particle.Sprite, WorldMatrix, particle.Size / particle.Sprite.Size.X, Style.IsAdditive);
+        list.AddQuad(centre - (across + up) / 2, across, up, Rect.Unit, (particle.Color * Tint).Faded(alpha * Style.Opacity(t)));
     }
 
     protected override void WhenEnabled()
