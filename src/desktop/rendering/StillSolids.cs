@@ -22,12 +22,17 @@ internal sealed unsafe class StillSolids
     private readonly Painter _draw;
     private readonly Action<Mesh> _hold;
     private readonly uint _program, _noVertices, _multisampled, _resolved;
-    private readonly uint _sampleColours, _sampleDepths, _colours, _depths;
+    private readonly uint _sampleColours, _sampleDepths, _resolvedColours, _resolvedDepths, _colours, _depths;
     private readonly int _samples;
-    private readonly List<MeshCall> _last = [], _kept = [];
+    private readonly List<MeshCall> _last = [];
     private readonly List<int> _framesStill = [];
+
+    /// <summary>What the texture holds, and for each the part of the screen it may cover; then the same, being made.</summary>
+    private List<MeshCall> _kept = [], _keeping = [];
+    private List<Rect> _reaches = [], _reachesKeeping = [];
+
     private Letterbox _size;
-    private bool _canKeep;
+    private bool _canKeep, _isBlank = true;
     private System.Drawing.Rectangle _bounds;
 
     /// <param name="draw">Draws one command into the framebuffer that is bound, clipped as it asks.</param>
@@ -42,6 +47,7 @@ internal sealed unsafe class StillSolids
         _noVertices = gl.GenVertexArray();
         (_multisampled, _resolved) = (gl.GenFramebuffer(), gl.GenFramebuffer());
         (_sampleColours, _sampleDepths) = (gl.GenRenderbuffer(), gl.GenRenderbuffer());
+        (_resolvedColours, _resolvedDepths) = (gl.GenRenderbuffer(), gl.GenRenderbuffer());
         (_colours, _depths) = (gl.GenTexture(), gl.GenTexture());
     }
 
@@ -116,45 +122,97 @@ internal sealed unsafe class StillSolids
         if (window != _size)
             Resize(window);
 
-        _kept.Clear();
-        for (var i = 0; i < solids.Length; i++)
+        var changed = Changes(solids);
+        if (_kept.Count == 0)
         {
-            if (IsStill(i))
-                _kept.Add(_last[i]);
+            // Nothing is laid down, and the texture is no longer followed: the next one is drawn whole.
+            _isBlank = true;
+            return;
         }
 
-        if (_kept.Count == 0)
+        var screen = Rect.Around(default, Screen.CanvasSize);
+        if (_isBlank)
+            changed = screen;
+
+        _isBlank = false;
+        _bounds = window.ToPixels(Union(_reaches));
+        if (changed.IsEmpty)
             return;
 
-        Measure(solids, window);
-
+        // Only the pixels that a solid which came or went may cover are drawn again: no other solid's pixels change.
         // Colours are drawn as the window draws them, edges smoothed alike, then resolved; depths once more, one a pixel.
-        _gl.Disable(EnableCap.ScissorTest);
+        var pixels = window.ToPixels(changed);
+        var (x, y, width, height) = (pixels.X, pixels.Y, pixels.Width, pixels.Height);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(x, y, (uint)width, (uint)height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
         _gl.DepthMask(true);
         _gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
         _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
-        DrawKept(solids, window);
+        DrawKept(solids, window, changed);
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
-        var (width, height) = (window.Width, window.Height);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            x, y, x + width, y + height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
-        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(x, y, (uint)width, (uint)height);
         _gl.DepthMask(true);
         _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
         _gl.ColorMask(false, false, false, false);
-        DrawKept(solids, window);
+        DrawKept(solids, window, changed);
         _gl.ColorMask(true, true, true, true);
+
+        // A software renderer may wait for all that the frame has drawn so far before it samples a texture that was ever
+        // drawn into, and it does so in every frame; copies were never drawn into, so laying them down waits for nothing.
+        _gl.BindTexture(TextureTarget.Texture2D, _colours);
+        _gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, x, y, x, y, (uint)width, (uint)height);
+        _gl.BindTexture(TextureTarget.Texture2D, _depths);
+        _gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, x, y, x, y, (uint)width, (uint)height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
-    private void DrawKept(ReadOnlySpan<DrawCommand> solids, Letterbox window)
+    /// <summary>Takes the solids that stand still now as those kept.</summary>
+    /// <returns>The part of the screen where one came or went.</returns>
+    private Rect Changes(ReadOnlySpan<DrawCommand> solids)
+    {
+        var changed = Nowhere;
+        _keeping.Clear();
+        _reachesKeeping.Clear();
+        for (var i = 0; i < solids.Length; i++)
+        {
+            if (!IsStill(i))
+                continue;
+
+            var was = _kept.IndexOf(_last[i]);
+            var reach = was >= 0 ? _reaches[was] : Reach(solids[i]);
+            if (was < 0)
+                changed = Union(changed, reach);
+
+            _keeping.Add(_last[i]);
+            _reachesKeeping.Add(reach);
+        }
+
+        for (var i = 0; i < _kept.Count; i++)
+        {
+            if (!_keeping.Contains(_kept[i]))
+                changed = Union(changed, _reaches[i]);
+        }
+
+        (_kept, _keeping) = (_keeping, _kept);
+        (_reaches, _reachesKeeping) = (_reachesKeeping, _reaches);
+        return changed;
+    }
+
+    private void DrawKept(ReadOnlySpan<DrawCommand> solids, Letterbox window, Rect within)
     {
         for (var i = 0; i < solids.Length; i++)
         {
-            if (IsStill(i))
-                _draw(solids[i], window);
+            var solid = solids[i];
+            solid.Clip = solid.Clip?.Intersect(within) ?? within;
+            if (IsStill(i) && !solid.Clip.Value.IsEmpty)
+                _draw(solid, window);
         }
     }
 
@@ -175,25 +233,23 @@ internal sealed unsafe class StillSolids
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    /// <summary>Finds the pixels that the kept solids may cover, so that laying them down touches no others.</summary>
-    private void Measure(ReadOnlySpan<DrawCommand> solids, Letterbox window)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < solids.Length; i++)
-        {
-            if (IsStill(i))
-                Reach(solids[i], ref min, ref max);
-        }
+    private static readonly Rect Nowhere = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
 
-        var screen = Rect.Around(default, Screen.CanvasSize);
-        var half = Screen.CanvasSize / 2;
-        var edge = new Vector2(EdgeUnits);
-        _bounds = window.ToPixels(new Rect(min * half - edge, max * half + edge).Intersect(screen));
+    private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    private static Rect Union(List<Rect> rects)
+    {
+        var union = Nowhere;
+        foreach (var rect in rects)
+            union = Union(union, rect);
+
+        return union;
     }
 
-    /// <summary>Widens a rectangle in clip space to hold the corners of a solid's box, and its outline.</summary>
-    private static void Reach(in DrawCommand solid, ref Vector2 min, ref Vector2 max)
+    /// <summary>The part of the screen, in canvas units, that a solid may colour: its box's corners, its outline and edges.</summary>
+    private static Rect Reach(in DrawCommand solid)
     {
+        var screen = Rect.Around(default, Screen.CanvasSize);
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in solid.Mesh!.Vertices)
             (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
@@ -201,6 +257,7 @@ internal sealed unsafe class StillSolids
         var rim = new Vector3(solid.Outline?.Width ?? 0);
         (low, high) = (low - rim, high + rim);
         var toClip = solid.World * solid.ViewProjection;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(
@@ -209,45 +266,46 @@ internal sealed unsafe class StillSolids
             if (clip.W <= 0)
             {
                 // Part of the box is behind the eye, where its corners tell nothing of the picture.
-                (min, max) = (-Vector2.One, Vector2.One);
-                return;
+                return screen;
             }
 
             var place = new Vector2(clip.X, clip.Y) / clip.W;
             (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
         }
+
+        var (half, edge) = (Screen.CanvasSize / 2, new Vector2(EdgeUnits));
+        return new Rect(min * half - edge, max * half + edge).Intersect(screen);
     }
 
     private void Resize(Letterbox window)
     {
-        _size = window;
+        (_size, _isBlank) = (window, true);
         var (width, height) = ((uint)window.Width, (uint)window.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
-        Attach(_sampleColours, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        Attach(_sampleDepths, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        Attach(_sampleColours, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, _samples);
+        Attach(_sampleDepths, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, _samples);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
-        Attach(_colours, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
-        Attach(_depths, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent);
+        Attach(_resolvedColours, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, 0);
+        Attach(_resolvedDepths, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, 0);
         _canKeep = IsComplete(_resolved) && IsComplete(_multisampled);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Allocate(_colours, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        Allocate(_depths, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt);
 
-        void Attach(uint buffer, FramebufferAttachment place, InternalFormat format, PixelFormat? texels = null)
+        void Attach(uint buffer, FramebufferAttachment place, InternalFormat format, int samples)
         {
-            if (texels is not { } given)
-            {
-                _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-                _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)_samples, format, width, height);
-                _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
-                return;
-            }
+            _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, width, height);
+            _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
+        }
 
-            var type = given == PixelFormat.DepthComponent ? PixelType.UnsignedInt : PixelType.UnsignedByte;
-            _gl.BindTexture(TextureTarget.Texture2D, buffer);
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, given, type, null);
+        void Allocate(uint texture, InternalFormat format, PixelFormat texels, PixelType type)
+        {
+            _gl.BindTexture(TextureTarget.Texture2D, texture);
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, texels, type, null);
             _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
             _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
-            _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, TextureTarget.Texture2D, buffer, 0);
         }
     }
 
