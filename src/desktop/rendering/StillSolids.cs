@@ -15,9 +15,6 @@ internal sealed unsafe class StillSolids
     /// <summary>A mesh that moves now and then is not worth drawing into the texture each time it stops.</summary>
     private const int FramesToSettle = 10;
 
-    /// <summary>Room, in canvas units, for the smoothing of edges.</summary>
-    private const float EdgeUnits = 4;
-
     private readonly GL _gl;
     private readonly Painter _draw;
     private readonly Action<Mesh> _hold;
@@ -26,11 +23,7 @@ internal sealed unsafe class StillSolids
     private readonly int _samples;
     private readonly List<MeshCall> _last = [];
     private readonly List<int> _framesStill = [];
-
-    /// <summary>What the texture holds, and for each the part of the screen it may cover; then the same, being made.</summary>
-    private List<MeshCall> _kept = [], _keeping = [];
-    private List<Rect> _reaches = [], _reachesKeeping = [];
-
+    private readonly KeptSolids _kept = new();
     private Letterbox _size;
     private bool _canKeep, _isBlank = true;
     private System.Drawing.Rectangle _bounds;
@@ -122,7 +115,14 @@ internal sealed unsafe class StillSolids
         if (window != _size)
             Resize(window);
 
-        var changed = Changes(solids);
+        _kept.Begin();
+        for (var i = 0; i < solids.Length; i++)
+        {
+            if (IsStill(i))
+                _kept.Add(_last[i], solids[i]);
+        }
+
+        var changed = _kept.End();
         if (_kept.Count == 0)
         {
             // Nothing is laid down, and the texture is no longer followed: the next one is drawn whole.
@@ -135,7 +135,7 @@ internal sealed unsafe class StillSolids
             changed = screen;
 
         _isBlank = false;
-        _bounds = window.ToPixels(Union(_reaches));
+        _bounds = window.ToPixels(_kept.Reach);
         if (changed.IsEmpty)
             return;
 
@@ -173,38 +173,6 @@ internal sealed unsafe class StillSolids
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
-    /// <summary>Takes the solids that stand still now as those kept.</summary>
-    /// <returns>The part of the screen where one came or went.</returns>
-    private Rect Changes(ReadOnlySpan<DrawCommand> solids)
-    {
-        var changed = Nowhere;
-        _keeping.Clear();
-        _reachesKeeping.Clear();
-        for (var i = 0; i < solids.Length; i++)
-        {
-            if (!IsStill(i))
-                continue;
-
-            var was = _kept.IndexOf(_last[i]);
-            var reach = was >= 0 ? _reaches[was] : Reach(solids[i]);
-            if (was < 0)
-                changed = Union(changed, reach);
-
-            _keeping.Add(_last[i]);
-            _reachesKeeping.Add(reach);
-        }
-
-        for (var i = 0; i < _kept.Count; i++)
-        {
-            if (!_keeping.Contains(_kept[i]))
-                changed = Union(changed, _reaches[i]);
-        }
-
-        (_kept, _keeping) = (_keeping, _kept);
-        (_reaches, _reachesKeeping) = (_reachesKeeping, _reaches);
-        return changed;
-    }
-
     private void DrawKept(ReadOnlySpan<DrawCommand> solids, Letterbox window, Rect within)
     {
         for (var i = 0; i < solids.Length; i++)
@@ -231,50 +199,6 @@ internal sealed unsafe class StillSolids
         _gl.BindTexture(TextureTarget.Texture2D, _colours);
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
-
-    private static readonly Rect Nowhere = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-
-    private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
-
-    private static Rect Union(List<Rect> rects)
-    {
-        var union = Nowhere;
-        foreach (var rect in rects)
-            union = Union(union, rect);
-
-        return union;
-    }
-
-    /// <summary>The part of the screen, in canvas units, that a solid may colour: its box's corners, its outline and edges.</summary>
-    private static Rect Reach(in DrawCommand solid)
-    {
-        var screen = Rect.Around(default, Screen.CanvasSize);
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var vertex in solid.Mesh!.Vertices)
-            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
-
-        var rim = new Vector3(solid.Outline?.Width ?? 0);
-        (low, high) = (low - rim, high + rim);
-        var toClip = solid.World * solid.ViewProjection;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
-                (corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z);
-            var clip = Vector4.Transform(point, toClip);
-            if (clip.W <= 0)
-            {
-                // Part of the box is behind the eye, where its corners tell nothing of the picture.
-                return screen;
-            }
-
-            var place = new Vector2(clip.X, clip.Y) / clip.W;
-            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
-        }
-
-        var (half, edge) = (Screen.CanvasSize / 2, new Vector2(EdgeUnits));
-        return new Rect(min * half - edge, max * half + edge).Intersect(screen);
     }
 
     private void Resize(Letterbox window)
@@ -314,18 +238,5 @@ internal sealed unsafe class StillSolids
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         return _gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
-    }
-
-    /// <summary>All that decides how a mesh comes out, so that an equal call draws the same pixels.</summary>
-    private readonly record struct MeshCall(
-        Mesh Mesh, int Version, Color Color, float Gloss, bool IsLit, bool IsTiled, Plane? Cut, Matrix4x4 World,
-        Matrix4x4 ViewProjection, float Alpha, Outline? Outline, Rect? Clip)
-    {
-        public MeshCall(in DrawCommand command)
-            : this(command.Mesh!, command.Mesh!.Version, command.Material!.Color, command.Material.Gloss,
-                command.Material.IsLit, command.Material.IsTiled, command.Material.Cut, command.World, command.ViewProjection,
-                command.Alpha, command.Outline, command.Clip)
-        {
-        }
     }
 }

@@ -1,0 +1,101 @@
+namespace Plumora.Desktop;
+
+/// <summary>
+/// The solids that a kept picture holds, each with the part of the screen it may colour; and, when they are taken anew,
+/// where that picture has to be drawn again.
+/// </summary>
+internal sealed class KeptSolids
+{
+    /// <summary>Room, in canvas units, for the smoothing of edges.</summary>
+    private const float EdgeUnits = 4;
+
+    private static readonly Rect Nowhere = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+
+    private List<MeshCall> _calls = [], _taking = [];
+    private List<Rect> _reaches = [], _reachesTaking = [];
+    private Rect _changed;
+
+    public int Count => _calls.Count;
+
+    public MeshCall this[int index] => _calls[index];
+
+    /// <summary>The part of the screen, in canvas units, that the solids held may colour.</summary>
+    public Rect Reach
+    {
+        get
+        {
+            var union = Nowhere;
+            foreach (var reach in _reaches)
+                union = Union(union, reach);
+
+            return union;
+        }
+    }
+
+    /// <summary>Starts taking the solids anew; <see cref="Add"/> each, then <see cref="End"/>.</summary>
+    public void Begin()
+    {
+        _changed = Nowhere;
+        _taking.Clear();
+        _reachesTaking.Clear();
+    }
+
+    public void Add(MeshCall call, in DrawCommand solid)
+    {
+        // An equal call draws the same pixels, so its reach is known and it changes nothing.
+        var held = _calls.IndexOf(call);
+        var reach = held >= 0 ? _reaches[held] : ReachOf(solid);
+        if (held < 0)
+            _changed = Union(_changed, reach);
+
+        _taking.Add(call);
+        _reachesTaking.Add(reach);
+    }
+
+    /// <returns>Where a solid came or went: no other pixel of the picture changes. Empty when none did.</returns>
+    public Rect End()
+    {
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            if (!_taking.Contains(_calls[i]))
+                _changed = Union(_changed, _reaches[i]);
+        }
+
+        (_calls, _taking) = (_taking, _calls);
+        (_reaches, _reachesTaking) = (_reachesTaking, _reaches);
+        return _changed;
+    }
+
+    private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>The corners of a solid's box on the screen, with its outline and the smoothing of its edges.</summary>
+    private static Rect ReachOf(in DrawCommand solid)
+    {
+        var screen = Rect.Around(default, Screen.CanvasSize);
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in solid.Mesh!.Vertices)
+            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+
+        var rim = new Vector3(solid.Outline?.Width ?? 0);
+        (low, high) = (low - rim, high + rim);
+        var toClip = solid.World * solid.ViewProjection;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z);
+            var clip = Vector4.Transform(point, toClip);
+            if (clip.W <= 0)
+            {
+                // Part of the box is behind the eye, where its corners tell nothing of the picture.
+                return screen;
+            }
+
+            var place = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+
+        var (half, edge) = (Screen.CanvasSize / 2, new Vector2(EdgeUnits));
+        return new Rect(min * half - edge, max * half + edge).Intersect(screen);
+    }
+}

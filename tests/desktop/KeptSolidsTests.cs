@@ -1,0 +1,70 @@
+using Plumora.Desktop;
+
+namespace Plumora.Tests.Desktop;
+
+public sealed class KeptSolidsTests : IDisposable
+{
+    private static readonly Mesh Square = new(
+        [
+            new(new(-50, -50, 0), -Vector3.UnitZ, Color.White), new(new(50, -50, 0), -Vector3.UnitZ, Color.White),
+            new(new(50, 50, 0), -Vector3.UnitZ, Color.White), new(new(-50, 50, 0), -Vector3.UnitZ, Color.White),
+        ],
+        [0, 1, 2, 0, 2, 3]);
+
+    private readonly HeadlessHost _host = new();
+    private readonly KeptSolids _kept = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Only_where_a_solid_came_or_went_is_drawn_again()
+    {
+        var (left, right, top) = (At(-300, 0), At(300, 0), At(0, 600));
+        Assert.Equal(Union(Place(left), Place(right)), Take(left, right));
+
+        // The one that stays needs nothing: the one that went leaves its place to be cleared.
+        Assert.Equal(Place(right), Take(left));
+        Assert.Equal(Place(top), Take(left, top));
+        Assert.True(Take(left, top).IsEmpty);
+
+        // A solid that moved is gone from where it stood and new where it stands.
+        var moved = At(-300, -400);
+        Assert.Equal(Union(Place(left), Place(moved)), Take(moved, top));
+        var reach = _kept.Reach;
+        Assert.Equal(Union(Place(moved), Place(top)), new Rect(Vector2.Round(reach.Min), Vector2.Round(reach.Max)));
+    }
+
+    [Fact]
+    public void A_solid_partly_behind_the_eye_may_be_anywhere_on_the_screen()
+    {
+        var solid = At(0, 0);
+        solid.ViewProjection.M34 = 1;
+        solid.World.M43 = -200;
+        Assert.Equal(Rect.Around(default, Screen.CanvasSize), Take(solid));
+    }
+
+    private Rect Take(params DrawCommand[] solids)
+    {
+        _kept.Begin();
+        foreach (var solid in solids)
+            _kept.Add(new MeshCall(solid), solid);
+
+        var changed = _kept.End();
+        return new Rect(Vector2.Round(changed.Min), Vector2.Round(changed.Max));
+    }
+
+    /// <summary>Where a square at a place may colour: its own half width of 50, and 4 more for its smoothed edges.</summary>
+    private static Rect Place(DrawCommand solid) => Rect.Around(solid.World.Translation.XY(), new(108, 108));
+
+    private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    private static DrawCommand At(float x, float y) => new()
+    {
+        Kind = DrawKind.Mesh,
+        Mesh = Square,
+        Material = new Material(Color.White),
+        World = Matrix4x4.CreateTranslation(x, y, 0),
+        ViewProjection = Matrix4x4.CreateScale(2 / Screen.CanvasSize.X, 2 / Screen.CanvasSize.Y, 1),
+        Alpha = 1,
+    };
+}
