@@ -20,7 +20,7 @@ public sealed class KeptSolidsTests : IDisposable
     public void Only_where_a_solid_came_or_went_is_drawn_again()
     {
         var (left, right, top) = (At(-300, 0), At(300, 0), At(0, 600));
-        Assert.Equal(Union(Place(left), Place(right)), Take(left, right));
+        Assert.Equal(Place(left).Union(Place(right)), Take(left, right));
 
         // The one that stays needs nothing: the one that went leaves its place to be cleared.
         Assert.Equal(Place(right), Take(left));
@@ -29,9 +29,9 @@ public sealed class KeptSolidsTests : IDisposable
 
         // A solid that moved is gone from where it stood and new where it stands.
         var moved = At(-300, -400);
-        Assert.Equal(Union(Place(left), Place(moved)), Take(moved, top));
+        Assert.Equal(Place(left).Union(Place(moved)), Take(moved, top));
         var reach = _kept.Reach;
-        Assert.Equal(Union(Place(moved), Place(top)), new Rect(Vector2.Round(reach.Min), Vector2.Round(reach.Max)));
+        Assert.Equal(Place(moved).Union(Place(top)), new Rect(Vector2.Round(reach.Min), Vector2.Round(reach.Max)));
     }
 
     [Fact]
@@ -55,8 +55,6 @@ public sealed class KeptSolidsTests : IDisposable
 
     /// <summary>Where a square at a place may colour: its own half width of 50, and 4 more for its smoothed edges.</summary>
     private static Rect Place(DrawCommand solid) => Rect.Around(solid.World.Translation.XY(), new(108, 108));
-
-    private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     private static DrawCommand At(float x, float y) => new()
     {

@@ -26,7 +26,7 @@ internal sealed class KeptSolids
         {
             var union = Nowhere;
             foreach (var reach in _reaches)
-                union = Union(union, reach);
+                union = union.Union(reach);
 
             return union;
         }
@@ -46,7 +46,7 @@ internal sealed class KeptSolids
         var held = _calls.IndexOf(call);
         var reach = held >= 0 ? _reaches[held] : ReachOf(solid);
         if (held < 0)
-            _changed = Union(_changed, reach);
+            _changed = _changed.Union(reach);
 
         _taking.Add(call);
         _reachesTaking.Add(reach);
@@ -58,15 +58,13 @@ internal sealed class KeptSolids
         for (var i = 0; i < _calls.Count; i++)
         {
             if (!_taking.Contains(_calls[i]))
-                _changed = Union(_changed, _reaches[i]);
+                _changed = _changed.Union(_reaches[i]);
         }
 
         (_calls, _taking) = (_taking, _calls);
         (_reaches, _reachesTaking) = (_reachesTaking, _reaches);
         return _changed;
     }
-
-    private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>The corners of a solid's box on the screen, with its outline and the smoothing of its edges.</summary>
     private static Rect ReachOf(in DrawCommand solid)
