@@ -11,7 +11,7 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
     /// <summary>How far, in pixels, a corner of the screen must lie inside a cover: less than any sample lies in a pixel.</summary>
     private const float CornerInset = 0.05f;
 
-    private static readonly Rect Screen = new(-Vector2.One, Vector2.One);
+    private static readonly Rect Viewport = new(-Vector2.One, Vector2.One);
 
     private QuadVertex[] _kept = [];
     private int[] _keptBefore = [0];
@@ -35,7 +35,7 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
         var vertices = list.Vertices;
         var quads = vertices.Length / 4;
         if (_kept.Length < vertices.Length)
-            (_kept, _keptBefore) = (new QuadVertex[vertices.Length], new int[quads + 1]);
+            (_kept, _keptBefore) = (new QuadVertex[2 * vertices.Length], new int[2 * quads + 1]);
 
         // One pixel of room, in clip space: a scissor's edge is rounded to the nearest pixel.
         var pixel = new Vector2(2) / pixels;
@@ -43,7 +43,7 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
         _keptCount = 0;
         foreach (ref readonly var command in list.Commands)
         {
-            var bounds = clips && command.Clip is { } clip ? ToClipSpace(clip).Intersect(Screen) : Screen;
+            var bounds = clips && command.Clip is { } clip ? ToClipSpace(clip).Intersect(Viewport) : Viewport;
             bounds = new Rect(bounds.Min - pixel, bounds.Max + pixel);
             for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
             {
@@ -58,17 +58,17 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
     }
 
     private static Rect ToClipSpace(Rect canvas) =>
-        new(canvas.Min / (Plumora.Engine.Screen.CanvasSize / 2), canvas.Max / (Plumora.Engine.Screen.CanvasSize / 2));
+        new(canvas.Min / (Screen.CanvasSize / 2), canvas.Max / (Screen.CanvasSize / 2));
 
     /// <summary>The last quad that hides everything drawn before it, or 0.</summary>
     private int LastCover(DrawList list, Vector2 inset, bool clips)
     {
         var commands = list.Commands;
-        var corners = new Rect(Screen.Min + inset, Screen.Max - inset);
+        var corners = new Rect(Viewport.Min + inset, Viewport.Max - inset);
         for (var i = commands.Length - 1; i >= 0; i--)
         {
             ref readonly var command = ref commands[i];
-            var coversScreen = !clips || command.Clip is not { } clip || Holds(ToClipSpace(clip), Screen);
+            var coversScreen = !clips || command.Clip is not { } clip || Holds(ToClipSpace(clip), Viewport);
             var isSolid = command is { Kind: DrawKind.Pictures, IsAdditive: false, TestsDepth: false }
                 && (command.Sprite == null || isOpaque(command.Sprite));
             if (!isSolid || !coversScreen)
