@@ -92,7 +92,7 @@ public sealed class QuadCullingTests : IDisposable
     private static int Kept(DrawList list, QuadCulling culling, Sprite sprite) =>
         list.Commands.ToArray().Where(command => command.Sprite == sprite).Sum(command => culling.Range(command).Count);
 
-    /// <summary>Every kept quad is sent as it was painted, in the place its command draws from, and in the painted order.</summary>
+    /// <summary>Every kept quad is sent as it was painted, where its command draws from, in the painted order.</summary>
     private static void AssertUnchanged(DrawList list, QuadCulling culling)
     {
         var next = 0;

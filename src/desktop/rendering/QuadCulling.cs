@@ -8,7 +8,7 @@ namespace Plumora.Desktop;
 /// <param name="isOpaque">Whether a sprite's texture is ready and lets nothing through anywhere.</param>
 internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
 {
-    /// <summary>How far, in pixels, a corner of the screen must lie inside a cover: less than any sample lies in a pixel.</summary>
+    /// <summary>How far, in pixels, each corner of the screen must lie inside a cover; every sample lies farther in.</summary>
     private const float CornerInset = 0.05f;
 
     private static readonly Rect Viewport = new(-Vector2.One, Vector2.One);

@@ -61,8 +61,8 @@ internal sealed class TextureCache(GL gl)
 
         entry.Scale = scale;
         // A squeezed middle would pick a smaller level than its borders, and show as a band.
-        entry.Rasterising = SvgRasteriser.Start(
-            sprite, scale, picture => new Rasterised(sprite.Slices != default ? [picture] : MipChain.Of(picture), IsOpaque(picture)));
+        Func<Bitmap, Rasterised> levels = sprite.Slices != default ? Rasterised.Alone : Rasterised.WithSmallerCopies;
+        entry.Rasterising = SvgRasteriser.Start(sprite, scale, levels);
         if (entry.Version == null)
             _firstSights.Add(entry.Rasterising);
     }
@@ -86,17 +86,6 @@ internal sealed class TextureCache(GL gl)
             else
                 Upload(entry, done.Result);
         }
-    }
-
-    private static bool IsOpaque(Bitmap picture)
-    {
-        for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
-        {
-            if (picture.Pixels[alpha] != byte.MaxValue)
-                return false;
-        }
-
-        return true;
     }
 
     private void Upload(Entry entry, Bitmap bitmap, bool isOpaque = false)
@@ -135,5 +124,21 @@ internal sealed class TextureCache(GL gl)
     }
 
     /// <summary>A picture's levels, largest first, and whether every one of its pixels is opaque.</summary>
-    private sealed record Rasterised(Bitmap[] Levels, bool IsOpaque);
+    private sealed record Rasterised(Bitmap[] Levels, bool IsOpaque)
+    {
+        public static Rasterised Alone(Bitmap picture) => new([picture], IsOpaqueThroughout(picture));
+
+        public static Rasterised WithSmallerCopies(Bitmap picture) => new(MipChain.Of(picture), IsOpaqueThroughout(picture));
+
+        private static bool IsOpaqueThroughout(Bitmap picture)
+        {
+            for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
+            {
+                if (picture.Pixels[alpha] != byte.MaxValue)
+                    return false;
+            }
+
+            return true;
+        }
+    }
 }
