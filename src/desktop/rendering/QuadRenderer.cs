@@ -10,6 +10,7 @@ internal sealed unsafe class QuadRenderer
     private readonly GL _gl;
     private readonly TextureCache _textures;
     private readonly GlyphAtlas _typeface;
+    private readonly QuadCulling _culling;
     private readonly uint _pictures, _colour, _letters, _layout, _vertices, _glyphs;
     private readonly int _coverage;
     private int _quadCapacity;
@@ -18,6 +19,7 @@ internal sealed unsafe class QuadRenderer
     public QuadRenderer(GL gl, TextureCache textures, GlyphAtlas typeface)
     {
         (_gl, _textures, _typeface) = (gl, textures, typeface);
+        _culling = new QuadCulling(textures.IsOpaque);
         _pictures = gl.Link("quad.vert", "picture.frag");
         _colour = gl.Link("quad.vert", "colour.frag");
         _letters = gl.Link("quad.vert", "letter.frag");
@@ -34,8 +36,14 @@ internal sealed unsafe class QuadRenderer
         gl.Attribute<QuadVertex>(3, 1, offset: 28);
     }
 
-    public void Upload(ReadOnlySpan<QuadVertex> vertices)
+    /// <summary>Sends the quads of the list that can be seen.</summary>
+    /// <param name="list">The list to be drawn.</param>
+    /// <param name="pixels">The viewport's size in pixels.</param>
+    /// <param name="clips">Whether each command is drawn inside its clip.</param>
+    public void Upload(DrawList list, Vector2 pixels, bool clips)
     {
+        _culling.Choose(list, pixels, clips);
+        var vertices = _culling.Kept;
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
@@ -50,15 +58,16 @@ internal sealed unsafe class QuadRenderer
 
     public void Draw(in DrawCommand command)
     {
-        if (command.QuadCount == 0 || !TryUsePaint(command))
+        var (firstQuad, quadCount) = _culling.Range(command);
+        if (quadCount == 0 || !TryUsePaint(command))
             return;
 
         _gl.BindVertexArray(_layout);
         _gl.Enable(EnableCap.Blend);
         _gl.Disable(EnableCap.CullFace);
         _gl.DepthMask(false);
-        var first = (void*)(command.FirstQuad * Corners.Length * sizeof(int));
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(command.QuadCount * Corners.Length), DrawElementsType.UnsignedInt, first);
+        var first = (void*)(firstQuad * Corners.Length * sizeof(int));
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)(quadCount * Corners.Length), DrawElementsType.UnsignedInt, first);
     }
 
     private bool TryUsePaint(in DrawCommand command)

@@ -37,7 +37,7 @@ internal sealed class Renderer
     {
         var screen = Rect.Around(default, Screen.CanvasSize);
         _textures.Prepare(list, window.Scale);
-        _quads.Upload(list.Vertices);
+        _quads.Upload(list, Screen.CanvasSize * window.Scale, clips: true);
         _gl.Viewport(window.ToPixels(screen));
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -68,7 +68,7 @@ internal sealed class Renderer
     public void DrawOffScreen(DrawList list, int width, int height)
     {
         _textures.Prepare(list, width / Screen.CanvasSize.X);
-        _quads.Upload(list.Vertices);
+        _quads.Upload(list, new Vector2(width, height), clips: false);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);

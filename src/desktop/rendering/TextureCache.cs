@@ -39,6 +39,9 @@ internal sealed class TextureCache(GL gl)
             Maintain(sprite, entry);
     }
 
+    /// <summary>Whether the sprite's texture is ready and lets nothing through anywhere.</summary>
+    public bool IsOpaque(Sprite sprite) => _entries.TryGetValue(sprite, out var entry) && entry.Version != null && entry.IsOpaque;
+
     public bool TryBind(Sprite sprite)
     {
         var entry = _entries[sprite];
@@ -58,8 +61,8 @@ internal sealed class TextureCache(GL gl)
 
         entry.Scale = scale;
         // A squeezed middle would pick a smaller level than its borders, and show as a band.
-        entry.Rasterising =
-            SvgRasteriser.Start<Bitmap[]>(sprite, scale, sprite.Slices != default ? picture => [picture] : MipChain.Of);
+        Func<Bitmap, Rasterised> levels = sprite.Slices != default ? Rasterised.Alone : Rasterised.WithSmallerCopies;
+        entry.Rasterising = SvgRasteriser.Start(sprite, scale, levels);
         if (entry.Version == null)
             _firstSights.Add(entry.Rasterising);
     }
@@ -85,15 +88,17 @@ internal sealed class TextureCache(GL gl)
         }
     }
 
-    private void Upload(Entry entry, Bitmap bitmap)
+    private void Upload(Entry entry, Bitmap bitmap, bool isOpaque = false)
     {
         gl.Upload(entry.Texture, bitmap.Width, bitmap.Height, bitmap.Pixels);
         entry.Version = bitmap.Version;
+        entry.IsOpaque = isOpaque;
     }
 
-    private void Upload(Entry entry, Bitmap[] levels)
+    private void Upload(Entry entry, Rasterised picture)
     {
-        Upload(entry, levels[0]);
+        var levels = picture.Levels;
+        Upload(entry, levels[0], picture.IsOpaque);
         if (levels.Length == 1)
             return;
 
@@ -114,6 +119,26 @@ internal sealed class TextureCache(GL gl)
         public float Scale { get; set; }
         public int? Version { get; set; }
         public long LastFrame { get; set; }
-        public Task<Bitmap[]>? Rasterising { get; set; }
+        public bool IsOpaque { get; set; }
+        public Task<Rasterised>? Rasterising { get; set; }
+    }
+
+    /// <summary>A picture's levels, largest first, and whether every one of its pixels is opaque.</summary>
+    private sealed record Rasterised(Bitmap[] Levels, bool IsOpaque)
+    {
+        public static Rasterised Alone(Bitmap picture) => new([picture], IsOpaqueThroughout(picture));
+
+        public static Rasterised WithSmallerCopies(Bitmap picture) => new(MipChain.Of(picture), IsOpaqueThroughout(picture));
+
+        private static bool IsOpaqueThroughout(Bitmap picture)
+        {
+            for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
+            {
+                if (picture.Pixels[alpha] != byte.MaxValue)
+                    return false;
+            }
+
+            return true;
+        }
     }
 }

@@ -1,0 +1,111 @@
+using Plumora.Desktop;
+
+namespace Plumora.Tests.Desktop;
+
+/// <summary>Which quads of a frame are worth sending: those that can colour a pixel, unchanged.</summary>
+public sealed class QuadCullingTests : IDisposable
+{
+    // Half a canvas unit to a pixel, as in a window of 540 by 960.
+    private static readonly Vector2 Pixels = new(540, 960);
+
+    private readonly HeadlessHost _host = new(screen: (540, 960));
+    private readonly Canvas _canvas = new("Hud");
+
+    public QuadCullingTests() => _host.Runtime.Scenes.Root.Add(_canvas);
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("opaque", 1, false, 0, 0, false)]
+    [InlineData("opaque, larger and turned", 1, false, 2000, 10, false)]
+    [InlineData("see-through", 1, false, 0, 0, true)]
+    [InlineData("opaque, faded a little", 0.99f, false, 0, 0, true)]
+    [InlineData("opaque, adding light", 1, true, 0, 0, true)]
+    [InlineData("opaque, a pixel short of each side", 1, false, -4, 0, true)]
+    [InlineData("opaque, turned", 1, false, 0, 10, true)]
+    public void What_lies_under_a_cover_of_the_whole_screen_is_left_out_only_if_nothing_shows_through(
+        string cover, float alpha, bool isAdditive, float grownBy, float angle, bool isUnderSeen)
+    {
+        var (under, solid, over) = (Solid(), Solid(), Solid());
+        _canvas.Add(new Picture(under) { Size = new(300) });
+        _canvas.Add(new Picture(cover.StartsWith("opaque") ? solid : Solid())
+        {
+            Anchor = Anchor.Fill,
+            Size = new(grownBy),
+            Angle = angle,
+            Tint = Color.White.Faded(alpha),
+            IsAdditive = isAdditive,
+        });
+        _canvas.Add(new Picture(over) { Size = new(300) });
+
+        var (list, culling) = Choose(clips: true, isOpaque: sprite => sprite == solid);
+
+        Assert.Equal(isUnderSeen, Kept(list, culling, under) == 1);
+        Assert.Equal(1, Kept(list, culling, over));
+        AssertUnchanged(list, culling);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(245, true)]
+    [InlineData(250.5f, true)]
+    [InlineData(253, false)]
+    [InlineData(400, false)]
+    public void A_quad_is_left_out_when_it_lies_a_pixel_or_more_outside_its_clip(float x, bool isSeen)
+    {
+        // The clip ends at x = 200; the quad's left side lies 50 units left of its middle.
+        var frame = _canvas.Add(new Widget { Size = new(400), ClipsChildren = true });
+        var sprite = Solid();
+        frame.Add(new Picture(sprite) { Size = new(100), At = new(x, 0) });
+
+        var (list, culling) = Choose(clips: true, isOpaque: _ => false);
+
+        Assert.Equal(isSeen ? 1 : 0, Kept(list, culling, sprite));
+        AssertUnchanged(list, culling);
+    }
+
+    [Fact]
+    public void Drawn_without_clips_a_quad_is_kept_outside_its_clip_but_not_off_the_screen()
+    {
+        var frame = _canvas.Add(new Widget { Size = new(400), ClipsChildren = true });
+        var (outsideClip, offScreen) = (Solid(), Solid());
+        frame.Add(new Picture(outsideClip) { Size = new(100), At = new(400, 0) });
+        frame.Add(new Picture(offScreen) { Size = new(100), At = new(700, 0) });
+
+        var (list, culling) = Choose(clips: false, isOpaque: _ => false);
+
+        Assert.Equal(1, Kept(list, culling, outsideClip));
+        Assert.Equal(0, Kept(list, culling, offScreen));
+    }
+
+    private static Sprite Solid() => new(new Bitmap(4, 4));
+
+    private (DrawList, QuadCulling) Choose(bool clips, Func<Sprite, bool> isOpaque)
+    {
+        _host.Step();
+        var list = _host.Paint();
+        var culling = new QuadCulling(isOpaque);
+        culling.Choose(list, Pixels, clips);
+        return (list, culling);
+    }
+
+    private static int Kept(DrawList list, QuadCulling culling, Sprite sprite) =>
+        list.Commands.ToArray().Where(command => command.Sprite == sprite).Sum(command => culling.Range(command).Count);
+
+    /// <summary>Every kept quad is sent as it was painted, where its command draws from, in the painted order.</summary>
+    private static void AssertUnchanged(DrawList list, QuadCulling culling)
+    {
+        var next = 0;
+        foreach (var command in list.Commands.ToArray())
+        {
+            var (first, count) = culling.Range(command);
+            Assert.Equal(next, first);
+            var sent = culling.Kept.Slice(4 * first, 4 * count).ToArray();
+            var painted = list.Vertices.Slice(4 * command.FirstQuad, 4 * command.QuadCount).ToArray();
+            Assert.All(sent.Chunk(4), quad => Assert.Contains(painted.Chunk(4), original => original.SequenceEqual(quad)));
+            next += count;
+        }
+
+        Assert.Equal(4 * next, culling.Kept.Length);
+    }
+}
