@@ -16,13 +16,24 @@ internal static class EarlyCompiler
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>
-    /// The program's own code, and the physics library, whose first drop or drag would otherwise compile its steps and
-    /// contacts in the middle of a frame. One core each, in this order, as far as there are cores to spare.
+    /// The program's own code, the window's included, and the physics library, whose first drop or drag would otherwise
+    /// compile its steps and contacts in the middle of a frame. One core each, in this order, as far as there are cores to
+    /// spare.
     /// </summary>
     private static readonly Assembly[] Assemblies =
     [
         typeof(Runtime).Assembly, typeof(PlumoraApp).Assembly, typeof(World).Assembly, typeof(StandInDevice).Assembly,
+        typeof(EarlyCompiler).Assembly,
     ];
+
+    /// <summary>The runtime's box for an async method's state, made on the method's first call, one type for each method.</summary>
+    private static readonly Type? Box = typeof(AsyncTaskMethodBuilder<>).GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic);
+
+    /// <summary>What every async builder starts a state machine with.</summary>
+    private static readonly Type? Core = typeof(Task).Assembly.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore");
+
+    /// <summary>What an async method that gives nothing is built on.</summary>
+    private static readonly Type? NoResult = typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult");
 
     public static void Start()
     {
@@ -30,12 +41,65 @@ internal static class EarlyCompiler
             new Thread(() => Compile(assembly)) { IsBackground = true }.Start();
     }
 
-    private static void Compile(Assembly assembly)
+    internal static void Compile(Assembly assembly)
     {
-        var methods = assembly.GetTypes()
+        var types = assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)));
-        foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+            .ToArray();
+        var methods = types.SelectMany(type => type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)));
+        // A native function would be looked up on preparing it, and one for another system is not there.
+        var compiled = methods.Where(method =>
+            !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
+        foreach (var method in compiled)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+
+        foreach (var stateMachine in types.Where(type => type.IsValueType && type.IsAssignableTo(typeof(IAsyncStateMachine))))
+            CompileBox(stateMachine);
     }
+
+    /// <summary>
+    /// The generic code that an async method's first call would otherwise compile: its start, its box, and each of its
+    /// awaits. Compiling the method itself does not reach it, for its state is a value type of its own.
+    /// </summary>
+    private static void CompileBox(Type stateMachine)
+    {
+        var builder = stateMachine.GetField("<>t__builder", Everything)?.FieldType;
+        var result = builder == typeof(AsyncTaskMethodBuilder) || builder == typeof(AsyncVoidMethodBuilder)
+            ? NoResult
+            : builder is { IsGenericType: true } && builder.GetGenericTypeDefinition() == typeof(AsyncTaskMethodBuilder<>)
+                ? builder.GenericTypeArguments[0]
+                : null;
+        if (Box == null || Core == null || result == null || builder == null)
+            return;
+
+        foreach (var method in Box.GetMethods(Everything).Concat<MethodBase>(Box.GetConstructors(Everything)))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [result.TypeHandle, stateMachine.TypeHandle]);
+
+        var awaiters = stateMachine.GetFields(Everything).Select(field => field.FieldType).Where(IsAwaiter).Distinct().ToArray();
+        var builders = new[] { builder, typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result), Core }.Distinct();
+        foreach (var type in builders)
+        {
+            var (definition, arguments) = type.IsGenericType ? (type.GetGenericTypeDefinition(), type.GenericTypeArguments) : (type, []);
+            foreach (var method in definition.GetMethods(Everything).Where(method => method.IsGenericMethodDefinition))
+            {
+                var instantiations = method.GetGenericArguments() switch
+                {
+                    [var only] when Drives(only) => [[stateMachine]],
+                    [var only] when Awaits(only) => awaiters.Select(awaiter => new[] { awaiter }),
+                    [var first, var second] when Awaits(first) && Drives(second) =>
+                        awaiters.Select(awaiter => new[] { awaiter, stateMachine }),
+                    _ => [],
+                };
+                foreach (var instantiation in instantiations)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Concat(instantiation).Select(it => it.TypeHandle)]);
+            }
+        }
+    }
+
+    private static bool IsAwaiter(Type type) => type.IsAssignableTo(typeof(ICriticalNotifyCompletion));
+
+    private static bool Drives(Type parameter) => parameter.GetGenericParameterConstraints().Contains(typeof(IAsyncStateMachine));
+
+    private static bool Awaits(Type parameter) =>
+        parameter.GetGenericParameterConstraints().Any(constraint => constraint.IsAssignableTo(typeof(INotifyCompletion)));
 }
