@@ -4,7 +4,6 @@ public sealed class Switch : Toggle
 {
     private const float Throw = 47;
 
-    private readonly Picture _off = new("ui/switch_off");
     private readonly Picture _on = new("ui/switch_on");
     private readonly Picture _knob = new("ui/switch_knob");
     private Tween? _sliding;
@@ -12,7 +11,7 @@ public sealed class Switch : Toggle
     public Switch()
     {
         Size = new Vector2(220, 130);
-        AddAll(_off, _on, _knob);
+        AddAll(new Picture("ui/switch_off"), _on, _knob);
         Attach(new ButtonClickSound("ui/toggle"));
         Pose(0);
     }
@@ -32,8 +31,6 @@ public sealed class Switch : Toggle
     private void Pose(float onness)
     {
         _on.Alpha = onness;
-        // The two tracks have one shape, so the one that is on hides the other whole.
-        _off.Alpha = onness < 1 ? 1 : 0;
         _knob.At = new Vector2(float.Lerp(-Throw, Throw, onness), 0);
     }
 }
