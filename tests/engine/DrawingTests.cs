@@ -24,7 +24,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Particles_of_several_sprites_are_drawn_in_a_run_for_each()
+    public void Particles_of_several_sprites_are_drawn_in_a_run_for_each_in_a_fixed_order()
     {
         Root.AddAll(
             new ParticleEmitter(new ParticleStyle("effects/drop", "effects/dot") { Burst = 20, Life = (5, 5) }),
@@ -32,7 +32,8 @@ public sealed class DrawingTests : IDisposable
         _host.Step();
 
         var runs = _host.Paint().Commands.ToArray().Select(command => (command.Sprite!.Name, command.QuadCount)).ToArray();
-        Assert.Equal(["effects/dot", "effects/drop"], runs.Select(run => run.Name).Order());
+        // In a fixed order, whichever sprite the oldest particle has.
+        Assert.Equal(["effects/dot", "effects/drop"], runs.Select(run => run.Name));
         Assert.Equal(20, runs.Sum(run => run.QuadCount));
     }
 

@@ -92,34 +92,35 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node, IUpdatable, IDr
             Finished?.Invoke();
     }
 
-    // A run of quads for each sprite: in the order of their birth, particles of mixed sprites would be a command each.
+    // A run of quads for each sprite, in the order of the sprites' names: in the order of their birth, particles of mixed
+    // sprites would be a command each; and an order taken from the particles alive would flip as the oldest die.
     void IDrawable.Draw(DrawList list, float alpha)
     {
         Vector2? target = Attractor is { IsAlive: true } ? ToLocal(Attractor.WorldPosition).XY() : null;
         var particles = CollectionsMarshal.AsSpan(_particles);
-        for (var first = 0; first < particles.Length; first++)
+        for (var name = NameAfter(particles, null); name != null; name = NameAfter(particles, name))
         {
-            var sprite = particles[first].Sprite;
-            if (IsAmong(particles[..first], sprite))
-                continue;
-
-            foreach (ref readonly var particle in particles[first..])
+            foreach (ref readonly var particle in particles)
             {
-                if (particle.Sprite == sprite)
+                if (particle.Sprite.Name == name)
                     Draw(list, particle, alpha, target);
             }
         }
     }
 
-    private static bool IsAmong(ReadOnlySpan<Particle> particles, Sprite sprite)
+    /// <summary>The first of the particles' sprite names that comes after <paramref name="previous"/>, or null.</summary>
+    private static string? NameAfter(ReadOnlySpan<Particle> particles, string? previous)
     {
+        string? next = null;
         foreach (ref readonly var particle in particles)
         {
-            if (particle.Sprite == sprite)
-                return true;
+            var name = particle.Sprite.Name;
+            var isAfter = previous == null || string.CompareOrdinal(name, previous) > 0;
+            if (isAfter && (next == null || string.CompareOrdinal(name, next) < 0))
+                next = name;
         }
 
-        return false;
+        return next;
     }
 
     private void Draw(DrawList list, in Particle particle, float alpha, Vector2? target)
