@@ -73,7 +73,7 @@ internal static class EarlyCompiler
             return;
 
         foreach (var method in Box.GetMethods(Everything).Concat<MethodBase>(Box.GetConstructors(Everything)))
-            RuntimeHelpers.PrepareMethod(method.MethodHandle, [result.TypeHandle, stateMachine.TypeHandle]);
+            TryPrepare(method, [result, stateMachine]);
 
         var awaiters = stateMachine.GetFields(Everything).Select(field => field.FieldType).Where(IsAwaiter).Distinct().ToArray();
         var builders = new[] { builder, typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result), Core }.Distinct();
@@ -91,8 +91,23 @@ internal static class EarlyCompiler
                     _ => [],
                 };
                 foreach (var instantiation in instantiations)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Concat(instantiation).Select(it => it.TypeHandle)]);
+                    TryPrepare(method, [.. arguments.Concat(instantiation)]);
             }
+        }
+    }
+
+    /// <summary>
+    /// Compiles a generic method for the given types. They are guessed from the runtime's own types, which a later runtime
+    /// may shape otherwise: one that it refuses is left to be compiled on first use, as it would have been.
+    /// </summary>
+    private static void TryPrepare(MethodBase method, Type[] arguments)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
+        }
+        catch (ArgumentException)
+        {
         }
     }
 
