@@ -68,7 +68,7 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
         for (var i = commands.Length - 1; i >= 0; i--)
         {
             ref readonly var command = ref commands[i];
-            var coversScreen = !clips || command.Clip is not { } clip || Holds(ToClipSpace(clip), Viewport);
+            var coversScreen = !clips || command.Clip is not { } clip || ToClipSpace(clip).Contains(Viewport);
             var isSolid = command is { Kind: DrawKind.Pictures, IsAdditive: false, TestsDepth: false }
                 && (command.Sprite == null || isOpaque(command.Sprite));
             if (!isSolid || !coversScreen)
@@ -127,9 +127,6 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
 
         return max.X >= bounds.Min.X && min.X <= bounds.Max.X && max.Y >= bounds.Min.Y && min.Y <= bounds.Max.Y;
     }
-
-    private static bool Holds(Rect outer, Rect inner) =>
-        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }
