@@ -140,7 +140,15 @@ internal sealed unsafe class StillSolids
             return;
 
         // Only the pixels that a solid which came or went may cover are drawn again: no other solid's pixels change.
-        // Colours are drawn as the window draws them, edges smoothed alike, then resolved; depths once more, one a pixel.
+        Redraw(solids, window, changed, onlyStill: true);
+    }
+
+    /// <summary>
+    /// Draws the texture again within <paramref name="changed"/>, from the solids that stand still or from all. Colours are
+    /// drawn as the window draws them, edges smoothed alike, then resolved; depths once more, one a pixel.
+    /// </summary>
+    private void Redraw(ReadOnlySpan<DrawCommand> solids, Letterbox window, Rect changed, bool onlyStill)
+    {
         var pixels = window.ToPixels(changed);
         var (x, y, width, height) = (pixels.X, pixels.Y, pixels.Width, pixels.Height);
         _gl.Enable(EnableCap.ScissorTest);
@@ -149,7 +157,7 @@ internal sealed unsafe class StillSolids
         _gl.DepthMask(true);
         _gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
         _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
-        DrawKept(solids, window, changed);
+        DrawKept(solids, window, changed, onlyStill);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
         _gl.BlitFramebuffer(
@@ -161,7 +169,7 @@ internal sealed unsafe class StillSolids
         _gl.DepthMask(true);
         _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
         _gl.ColorMask(false, false, false, false);
-        DrawKept(solids, window, changed);
+        DrawKept(solids, window, changed, onlyStill);
         _gl.ColorMask(true, true, true, true);
 
         // A software renderer may wait for all that the frame has drawn so far before it samples a texture that was ever
@@ -173,13 +181,40 @@ internal sealed unsafe class StillSolids
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
-    private void DrawKept(ReadOnlySpan<DrawCommand> solids, Letterbox window, Rect within)
+    /// <summary>
+    /// A software renderer compiles its code for each new way of drawing on first use, which would cost the frame of the
+    /// first kept texture tens of milliseconds. Solids that cover no pixel, one of each shading, go once through the making
+    /// and the laying down when the targets are made; the texture is drawn whole the next time.
+    /// </summary>
+    private void Rehearse(Letterbox window)
+    {
+        var nowhere = new Mesh([default, default, default], [0, 1, 2]);
+        ReadOnlySpan<DrawCommand> solids =
+            [Unseen(new Material(Color.White)), Unseen(new Material(Color.White) { IsTiled = true })];
+        var corner = new Rect(-Screen.CanvasSize / 2, -Screen.CanvasSize / 2 + new Vector2(2));
+        Redraw(solids, window, corner, onlyStill: false);
+        _bounds = default;
+        LayDown();
+        _isBlank = true;
+
+        DrawCommand Unseen(Material material) => new()
+        {
+            Kind = DrawKind.Mesh,
+            Mesh = nowhere,
+            Material = material,
+            World = Matrix4x4.Identity,
+            ViewProjection = Matrix4x4.Identity,
+            Alpha = 1,
+        };
+    }
+
+    private void DrawKept(ReadOnlySpan<DrawCommand> solids, Letterbox window, Rect within, bool onlyStill)
     {
         for (var i = 0; i < solids.Length; i++)
         {
             var solid = solids[i];
             solid.Clip = solid.Clip?.Intersect(within) ?? within;
-            if (IsStill(i) && !solid.Clip.Value.IsEmpty)
+            if ((!onlyStill || IsStill(i)) && !solid.Clip.Value.IsEmpty)
                 _draw(solid, window);
         }
     }
@@ -216,6 +251,8 @@ internal sealed unsafe class StillSolids
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Allocate(_colours, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
         Allocate(_depths, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt);
+        if (_canKeep)
+            Rehearse(window);
 
         void Attach(uint buffer, FramebufferAttachment place, InternalFormat format, int samples)
         {
