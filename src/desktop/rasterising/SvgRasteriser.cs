@@ -9,8 +9,13 @@ internal static class SvgRasteriser
     private static readonly TaskFactory Workers =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 4).ConcurrentScheduler);
 
-    /// <summary>Each document, read once: reading one costs many times what drawing it does.</summary>
-    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Documents = new();
+    /// <summary>
+    /// What each document draws, read once: reading one costs many times what drawing it does. Only the recorded drawing is
+    /// kept, which lives outside the managed heap; the document read into objects is left to go at once. Kept for the whole
+    /// run, those objects were the greater part of the heap, and a collection that met them young copied them while play went
+    /// on, a hitch of tens of milliseconds.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Drawings = new();
 
     /// <summary>
     /// Reads every picture that ships, on one worker, while the window opens and the first scene loads; the first documents
@@ -20,7 +25,7 @@ internal static class SvgRasteriser
     public static void WarmUp() => Workers.StartNew(() =>
     {
         foreach (var file in Directory.EnumerateFiles(Path.Combine(Host.ShippedContent, "art"), "*.svg", SearchOption.AllDirectories))
-            _ = Document(File.ReadAllText(file));
+            _ = Drawing(File.ReadAllText(file));
     });
 
     /// <param name="then">What else the worker makes of the picture, off the main thread.</param>
@@ -36,16 +41,16 @@ internal static class SvgRasteriser
             using var surface = SKSurface.Create(format, (nint)pixels);
             surface.Canvas.Scale(bitmap.Width / size.X, bitmap.Height / size.Y);
             foreach (var layer in layers)
-                surface.Canvas.DrawPicture(Document(layer).Picture);
+                surface.Canvas.DrawPicture(Drawing(layer));
         }
 
         return bitmap;
     }
 
-    private static SKSvg Document(string text) => Documents.GetOrAdd(text, static text => new Lazy<SKSvg>(() =>
+    /// <summary>The document's drawing, which outlives the document: only disposing the document would free it.</summary>
+    private static SKPicture Drawing(string text) => Drawings.GetOrAdd(text, static text => new Lazy<SKPicture>(() =>
     {
         var document = new SKSvg();
-        document.FromSvg(text);
-        return document;
+        return document.FromSvg(text)!;
     })).Value;
 }
