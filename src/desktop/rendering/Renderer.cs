@@ -39,10 +39,13 @@ internal sealed class Renderer
         _textures.Prepare(list, window.Scale);
         _quads.Upload(list, Screen.CanvasSize * window.Scale, clips: true);
         _gl.Viewport(window.ToPixels(screen));
+        var commands = list.Commands;
+        var keptSolidsAt = FirstDepthClear(commands);
+        if (keptSolidsAt >= 0)
+            _stillSolids.Prepare(commands[(keptSolidsAt + 1)..], window);
+
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        var commands = list.Commands;
-        var hasKeptSolids = false;
         var unflushed = 0;
         for (var i = 0; i < commands.Length; i++)
         {
@@ -53,15 +56,26 @@ internal sealed class Renderer
                 unflushed = 0;
             }
 
-            if (commands[i].Kind == DrawKind.ClearDepth && !hasKeptSolids)
-            {
-                // One world's solids are kept: the scene's own, which come first, or the one a canvas shows.
+            if (i == keptSolidsAt)
                 i += _stillSolids.Draw(commands[(i + 1)..], window);
-                hasKeptSolids = true;
-            }
         }
 
         _meshes.EndFrame();
+    }
+
+    /// <summary>
+    /// Where the first world's solids begin, or -1. One world's solids are kept: the scene's own, which come first, or the
+    /// one a canvas shows.
+    /// </summary>
+    private static int FirstDepthClear(ReadOnlySpan<DrawCommand> commands)
+    {
+        for (var i = 0; i < commands.Length; i++)
+        {
+            if (commands[i].Kind == DrawKind.ClearDepth)
+                return i;
+        }
+
+        return -1;
     }
 
     /// <summary>Draws a list that clips nothing into the framebuffer that is bound.</summary>

@@ -46,19 +46,25 @@ internal sealed unsafe class StillSolids
 
     public delegate void Painter(in DrawCommand command, Letterbox window);
 
-    /// <summary>Draws the solids that open <paramref name="commands"/>.</summary>
-    /// <returns>How many commands that was.</returns>
-    public int Draw(ReadOnlySpan<DrawCommand> commands, Letterbox window)
+    /// <summary>
+    /// Follows the solids that open <paramref name="commands"/> and draws the texture again where that is needed, before
+    /// anything else of the frame is drawn: a software renderer finishes all it was given for the window before it draws
+    /// into another target, and the copies wait for that too, while at the start of a frame there is nothing to wait for.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<DrawCommand> commands, Letterbox window)
     {
-        var count = 0;
-        while (count < commands.Length && MeshRenderer.IsOpaque(commands[count]))
-            count++;
-
-        var solids = commands[..count];
+        var solids = commands[..CountSolids(commands)];
         Follow(solids);
         if (window != _size || !KeepsTheSame())
             Keep(solids, window);
+    }
 
+    /// <summary>Draws the solids that open <paramref name="commands"/>, as <see cref="Prepare"/> found them.</summary>
+    /// <returns>How many commands that was.</returns>
+    public int Draw(ReadOnlySpan<DrawCommand> commands, Letterbox window)
+    {
+        var count = CountSolids(commands);
+        var solids = commands[..count];
         if (_kept.Count > 0)
             LayDown();
 
@@ -69,6 +75,15 @@ internal sealed unsafe class StillSolids
             else
                 _draw(solids[i], window);
         }
+
+        return count;
+    }
+
+    private static int CountSolids(ReadOnlySpan<DrawCommand> commands)
+    {
+        var count = 0;
+        while (count < commands.Length && MeshRenderer.IsOpaque(commands[count]))
+            count++;
 
         return count;
     }
