@@ -24,6 +24,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_faded_out_popup_draws_nothing_but_names_its_pictures_at_the_size_it_will_show_them()
+    {
+        var popup = new Widget("Popup") { Alpha = 0 }.Holding(
+            new Picture("icons/gift") { Size = new(300) },
+            new Widget("Row").Holding(new Picture("icons/coin")),
+            new Picture("icons/crown") { Active = false });
+        Root.AddAll(new Canvas("Popups").Holding(new Picture("icons/home"), popup));
+
+        var faded = _host.Paint();
+        Assert.Equal(["icons/home"], faded.Commands.ToArray().Select(command => command.Sprite!.Name));
+        var foreseen = faded.Foreseen.ToArray();
+
+        popup.Alpha = 1;
+        var shown = _host.Paint().Commands.ToArray().Where(command => command.Sprite!.Name != "icons/home");
+        Assert.Equal(shown.Select(command => (command.Sprite!, command.Magnification)), foreseen.Select(p => (p.Sprite, p.Magnification)));
+    }
+
+    [Fact]
     public void Particles_of_several_sprites_are_drawn_in_a_run_for_each_in_a_fixed_order()
     {
         Root.AddAll(

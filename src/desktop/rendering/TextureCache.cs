@@ -28,8 +28,11 @@ internal sealed class TextureCache(GL gl)
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Sprite is { } sprite)
-                Want(sprite, Math.Max(command.Magnification, 1) * pixelsPerUnit);
+                Want(sprite, Math.Max(command.Magnification, 1) * pixelsPerUnit, isSeen: true);
         }
+
+        foreach (var (sprite, magnification) in list.Foreseen)
+            Want(sprite, Math.Max(magnification, 1) * pixelsPerUnit, isSeen: false);
 
         if (_firstSights.Count > 0)
             Task.WaitAny([Task.WhenAll(_firstSights)], Patience);
@@ -49,21 +52,30 @@ internal sealed class TextureCache(GL gl)
         return entry.Version != null;
     }
 
-    private void Want(Sprite sprite, float scale)
+    /// <param name="sprite">The picture.</param>
+    /// <param name="scale">Pixels to one of its units.</param>
+    /// <param name="isSeen">Whether this frame shows it, or a coming one may.</param>
+    private void Want(Sprite sprite, float scale, bool isSeen)
     {
         if (!_entries.TryGetValue(sprite, out var entry))
             _entries[sprite] = entry = new Entry(gl.GenTexture());
 
         entry.LastFrame = _frame;
         scale = Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
-        if (sprite.Bitmap != null || entry.Rasterising != null || !(scale > entry.Scale * Slack))
+        if (sprite.Bitmap == null && entry.Rasterising == null && scale > entry.Scale * Slack)
+        {
+            entry.Scale = scale;
+            // A squeezed middle would pick a smaller level than its borders, and show as a band.
+            Func<Bitmap, Rasterised> levels = sprite.Slices != default ? Rasterised.Alone : Rasterised.WithSmallerCopies;
+            entry.Rasterising = SvgRasteriser.Start(sprite, scale, levels);
+        }
+
+        // The first frame to show a picture waits a little for it, whether it was begun now or foreseen earlier.
+        if (!isSeen || entry.IsSeen)
             return;
 
-        entry.Scale = scale;
-        // A squeezed middle would pick a smaller level than its borders, and show as a band.
-        Func<Bitmap, Rasterised> levels = sprite.Slices != default ? Rasterised.Alone : Rasterised.WithSmallerCopies;
-        entry.Rasterising = SvgRasteriser.Start(sprite, scale, levels);
-        if (entry.Version == null)
+        entry.IsSeen = true;
+        if (entry.Version == null && entry.Rasterising != null)
             _firstSights.Add(entry.Rasterising);
     }
 
@@ -120,6 +132,7 @@ internal sealed class TextureCache(GL gl)
         public int? Version { get; set; }
         public long LastFrame { get; set; }
         public bool IsOpaque { get; set; }
+        public bool IsSeen { get; set; }
         public Task<Rasterised>? Rasterising { get; set; }
     }
 

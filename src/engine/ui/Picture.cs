@@ -31,19 +31,11 @@ public class Picture : Widget, IDrawable
 
     public void Draw(DrawList list, float alpha)
     {
-        var area = Bounds;
-        if (Sprite is not { } sprite || area.IsEmpty || Fill <= 0)
+        if (Sprite is not { } sprite || Bounds.IsEmpty || Fill <= 0)
             return;
 
-        var stretch = area.Size / sprite.Size;
-        if (KeepsShape)
-        {
-            stretch = new Vector2(Math.Min(stretch.X, stretch.Y));
-            area = Rect.Around(area.Centre, sprite.Size * stretch);
-        }
-
+        var (area, scale) = Place(sprite);
         var (left, top, right, bottom) = sprite.Slices;
-        var scale = ScaleOfBorders(new Vector2(left + right, top + bottom), area.Size, stretch);
         ReadOnlySpan<float> xs = [area.Min.X, area.Min.X + left * scale, area.Max.X - right * scale, area.Max.X];
         ReadOnlySpan<float> ys = [area.Min.Y, area.Min.Y + bottom * scale, area.Max.Y - top * scale, area.Max.Y];
         ReadOnlySpan<float> us = [0, left / sprite.Size.X, 1 - right / sprite.Size.X, 1];
@@ -61,6 +53,28 @@ public class Picture : Widget, IDrawable
             var endU = float.Lerp(us[column], us[column + 1], Maths.Progress(xs[column], xs[column + 1], edge));
             list.AddQuad(piece, new Rect(new(us[column], vs[row]), new(endU, vs[row + 1])), Tint.Faded(alpha), Greyness);
         }
+    }
+
+    /// <summary>Tells the list of the sprite, at the size at which it would be drawn, without drawing it.</summary>
+    internal void Foresee(DrawList list)
+    {
+        if (Sprite is { } sprite && !Bounds.IsEmpty && Fill > 0)
+            list.Foresee(sprite, WorldMatrix, Place(sprite).Scale);
+    }
+
+    /// <summary>Where the sprite is drawn, and the scale of its borders.</summary>
+    private (Rect Area, float Scale) Place(Sprite sprite)
+    {
+        var area = Bounds;
+        var stretch = area.Size / sprite.Size;
+        if (KeepsShape)
+        {
+            stretch = new Vector2(Math.Min(stretch.X, stretch.Y));
+            area = Rect.Around(area.Centre, sprite.Size * stretch);
+        }
+
+        var (left, top, right, bottom) = sprite.Slices;
+        return (area, ScaleOfBorders(new Vector2(left + right, top + bottom), area.Size, stretch));
     }
 
     // Borders keep their natural size, follow the other axis when only one is sliced, and shrink when they do not fit.

@@ -7,6 +7,7 @@ public sealed class DrawList
 {
     private readonly List<QuadVertex> _vertices = [];
     private readonly List<DrawCommand> _commands = [];
+    private readonly List<ForeseenPicture> _foreseen = [];
     private Matrix4x4 _toClip;
     private Vector2 _halfCanvas;
 
@@ -14,6 +15,12 @@ public sealed class DrawList
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
+
+    /// <summary>
+    /// Pictures in the scene that this frame does not show, though a coming one may: those of a popup that is about to fade
+    /// in. The host may make them ready ahead.
+    /// </summary>
+    public ReadOnlySpan<ForeseenPicture> Foreseen => CollectionsMarshal.AsSpan(_foreseen);
 
     internal Matrix4x4 ViewProjection { get; set; }
     internal Rect? Clip { get; set; }
@@ -28,6 +35,13 @@ public sealed class DrawList
     {
         ref var run = ref Begin(DrawKind.Pictures, sprite, world, isAdditive);
         run.Magnification = Math.Max(run.Magnification, scale * CanvasUnits);
+    }
+
+    /// <summary>Tells of a picture that is not drawn in this frame, placed as <see cref="BeginPictures"/> would place it.</summary>
+    public void Foresee(Sprite sprite, in Matrix4x4 world, float scale)
+    {
+        _toClip = world * ViewProjection;
+        _foreseen.Add(new ForeseenPicture(sprite, scale * CanvasUnits));
     }
 
     /// <summary>Canvas units to one unit of the space that the quads being added are placed in.</summary>
@@ -72,6 +86,7 @@ public sealed class DrawList
     {
         _vertices.Clear();
         _commands.Clear();
+        _foreseen.Clear();
         _halfCanvas = Screen.CanvasSize / 2;
     }
 

@@ -59,8 +59,14 @@ public sealed class ScenePainter
 
     private void PaintFlat(Node node, float alpha)
     {
-        if (!node.IsRunning || (alpha *= node.Alpha) < Invisible)
+        if (!node.IsRunning)
             return;
+
+        if ((alpha *= node.Alpha) < Invisible)
+        {
+            Foresee(node);
+            return;
+        }
 
         (node as IDrawable)?.Draw(_list, alpha);
         var outerClip = _list.Clip;
@@ -83,6 +89,23 @@ public sealed class ScenePainter
         }
 
         _list.Clip = outerClip;
+    }
+
+    /// <summary>
+    /// Names the pictures under a node that is faded out, such as a popup in the frame it opens, so that the host can make
+    /// them ready while it fades in rather than hold up the frame that first shows them.
+    /// </summary>
+    private void Foresee(Node node)
+    {
+        if (!node.IsRunning)
+            return;
+
+        (node as Picture)?.Foresee(_list);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (!Layers.IsLayer(node.Children[i]))
+                Foresee(node.Children[i]);
+        }
     }
 
     private void Collect(Node node, float alpha, int order, bool onTop)
