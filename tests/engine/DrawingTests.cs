@@ -24,7 +24,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_faded_out_popup_draws_nothing_but_names_its_pictures_at_the_size_it_will_show_them()
+    public void A_faded_out_popup_draws_nothing_but_names_its_pictures_at_the_size_they_have()
     {
         var popup = new Widget("Popup") { Alpha = 0 }.Holding(
             new Picture("icons/gift") { Size = new(300) },

@@ -64,8 +64,8 @@ internal sealed class Renderer
     }
 
     /// <summary>
-    /// Where the first world's solids begin, or -1. One world's solids are kept: the scene's own, which come first, or the
-    /// one a canvas shows.
+    /// The depth clear that opens the first world's solids, or -1. One world's solids are kept: the scene's own, which come
+    /// first, or the one a canvas shows.
     /// </summary>
     private static int FirstDepthClear(ReadOnlySpan<DrawCommand> commands)
     {

@@ -59,7 +59,9 @@ internal sealed unsafe class StillSolids
             Keep(solids, window);
     }
 
-    /// <summary>Draws the solids that open <paramref name="commands"/>, as <see cref="Prepare"/> found them.</summary>
+    /// <summary>
+    /// Draws the solids that open <paramref name="commands"/>, once <see cref="Prepare"/> has followed them in this frame.
+    /// </summary>
     /// <returns>How many commands that was.</returns>
     public int Draw(ReadOnlySpan<DrawCommand> commands, Letterbox window)
     {

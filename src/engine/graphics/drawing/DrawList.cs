@@ -38,14 +38,14 @@ public sealed class DrawList
     }
 
     /// <summary>Tells of a picture that is not drawn in this frame, placed as <see cref="BeginPictures"/> would place it.</summary>
-    public void Foresee(Sprite sprite, in Matrix4x4 world, float scale)
-    {
-        _toClip = world * ViewProjection;
-        _foreseen.Add(new ForeseenPicture(sprite, scale * CanvasUnits));
-    }
+    public void Foresee(Sprite sprite, in Matrix4x4 world, float scale) =>
+        _foreseen.Add(new ForeseenPicture(sprite, scale * CanvasUnitsOf(world * ViewProjection)));
 
     /// <summary>Canvas units to one unit of the space that the quads being added are placed in.</summary>
-    internal float CanvasUnits => (new Vector2(_toClip.M11, _toClip.M12) * _halfCanvas).Length() / Math.Max(_toClip.M44, 1e-3f);
+    internal float CanvasUnits => CanvasUnitsOf(_toClip);
+
+    private float CanvasUnitsOf(in Matrix4x4 toClip) =>
+        (new Vector2(toClip.M11, toClip.M12) * _halfCanvas).Length() / Math.Max(toClip.M44, 1e-3f);
 
     public void BeginLetters(in Matrix4x4 world) => Begin(DrawKind.Letters, null, world, false);
 

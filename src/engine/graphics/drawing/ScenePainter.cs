@@ -97,7 +97,8 @@ public sealed class ScenePainter
     /// </summary>
     private void Foresee(Node node)
     {
-        if (!node.IsRunning)
+        // A world's pictures are placed by its camera, not by the canvas: they are left to their first sight.
+        if (!node.IsRunning || node is Viewport)
             return;
 
         (node as Picture)?.Foresee(_list);

@@ -44,7 +44,7 @@ public abstract class RewardHistory<T> where T : class
 
     /// <summary>
     /// Reads and writes a history of this kind once, on a spare core: the serializer builds and compiles its code for each
-    /// kind of entry on first use, which would otherwise hold up the frame that gives the first prize by some 15 ms.
+    /// kind of entry on first use, which would otherwise hold up the frame that gives the first prize.
     /// </summary>
     private static void Rehearse()
     {
@@ -52,8 +52,9 @@ public abstract class RewardHistory<T> where T : class
         {
             JsonSerializer.Serialize(JsonSerializer.Deserialize<Stored>("""{"rewards":[{}]}""", Options), Options);
         }
-        catch (JsonException)
+        catch (Exception)
         {
+            // A rehearsal that fails leaves that work to the first real use, where any fault is met and reported.
         }
     }
 
