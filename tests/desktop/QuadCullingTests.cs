@@ -27,7 +27,7 @@ public sealed class QuadCullingTests : IDisposable
         string cover, float alpha, bool isAdditive, float grownBy, float angle, bool isUnderSeen)
     {
         var (under, solid, over) = (Solid(), Solid(), Solid());
-        _canvas.Add(new Picture(under) { Size = new(300) });
+        _canvas.Add(new Picture(under) { Anchor = Anchor.Fill, Size = default });
         _canvas.Add(new Picture(cover.StartsWith("opaque") ? solid : Solid())
         {
             Anchor = Anchor.Fill,
@@ -38,9 +38,9 @@ public sealed class QuadCullingTests : IDisposable
         });
         _canvas.Add(new Picture(over) { Size = new(300) });
 
-        var (list, culling) = Choose(clips: true, isOpaque: sprite => sprite == solid);
+        var (list, culling) = Choose(clips: true, solid: sprite => sprite == solid ? SolidPart.Whole : null);
 
-        Assert.Equal(isUnderSeen, Kept(list, culling, under) == 1);
+        Assert.Equal(isUnderSeen, Kept(list, culling, under) > 0);
         Assert.Equal(1, Kept(list, culling, over));
         AssertUnchanged(list, culling);
     }
@@ -58,7 +58,7 @@ public sealed class QuadCullingTests : IDisposable
         var sprite = Solid();
         frame.Add(new Picture(sprite) { Size = new(100), At = new(x, 0) });
 
-        var (list, culling) = Choose(clips: true, isOpaque: _ => false);
+        var (list, culling) = Choose(clips: true, solid: _ => null);
 
         Assert.Equal(isSeen ? 1 : 0, Kept(list, culling, sprite));
         AssertUnchanged(list, culling);
@@ -72,7 +72,7 @@ public sealed class QuadCullingTests : IDisposable
         frame.Add(new Picture(outsideClip) { Size = new(100), At = new(400, 0) });
         frame.Add(new Picture(offScreen) { Size = new(100), At = new(700, 0) });
 
-        var (list, culling) = Choose(clips: false, isOpaque: _ => false);
+        var (list, culling) = Choose(clips: false, solid: _ => null);
 
         Assert.Equal(1, Kept(list, culling, outsideClip));
         Assert.Equal(0, Kept(list, culling, offScreen));
@@ -80,11 +80,20 @@ public sealed class QuadCullingTests : IDisposable
 
     private static Sprite Solid() => new(new Bitmap(4, 4));
 
-    private (DrawList, QuadCulling) Choose(bool clips, Func<Sprite, bool> isOpaque)
+    private static bool IsPiece(QuadVertex[] piece, QuadVertex[] of) =>
+        piece.All(corner => corner.Color == of[0].Color && Bounds(of).Contains(corner.Position.AsVector2()));
+
+    private static Rect Bounds(QuadVertex[] quad)
+    {
+        var (a, b) = (quad[0].Position.AsVector2(), quad[2].Position.AsVector2());
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private (DrawList, QuadCulling) Choose(bool clips, Func<Sprite, SolidPart?> solid)
     {
         _host.Step();
         var list = _host.Paint();
-        var culling = new QuadCulling(isOpaque);
+        var culling = new QuadCulling(solid);
         culling.Choose(list, Pixels, clips);
         return (list, culling);
     }
@@ -92,7 +101,9 @@ public sealed class QuadCullingTests : IDisposable
     private static int Kept(DrawList list, QuadCulling culling, Sprite sprite) =>
         list.Commands.ToArray().Where(command => command.Sprite == sprite).Sum(command => culling.Range(command).Count);
 
-    /// <summary>Every kept quad is sent as it was painted, where its command draws from, in the painted order.</summary>
+    /// <summary>
+    /// Every kept quad is sent as it was painted, or as a piece of it, where its command draws from, in the painted order.
+    /// </summary>
     private static void AssertUnchanged(DrawList list, QuadCulling culling)
     {
         var next = 0;
@@ -102,7 +113,7 @@ public sealed class QuadCullingTests : IDisposable
             Assert.Equal(next, first);
             var sent = culling.Kept.Slice(4 * first, 4 * count).ToArray();
             var painted = list.Vertices.Slice(4 * command.FirstQuad, 4 * command.QuadCount).ToArray();
-            Assert.All(sent.Chunk(4), quad => Assert.Contains(painted.Chunk(4), original => original.SequenceEqual(quad)));
+            Assert.All(sent.Chunk(4), quad => Assert.Contains(painted.Chunk(4), original => original.SequenceEqual(quad) || IsPiece(quad, original)));
             next += count;
         }
 

@@ -3,16 +3,18 @@ namespace Plumora.Desktop;
 /// <summary>
 /// Picks the quads of a draw list that can colour a pixel. A quad that lies wholly outside its clip, or outside the
 /// screen, is left out, and so is every quad drawn before an opaque one that covers the whole screen: each would cost the
-/// main thread its vertices and the rasteriser its pixels, and show nothing.
+/// main thread its vertices and the rasteriser its pixels, and show nothing. A picture that lies partly under a later
+/// opaque one is sent without that part (<see cref="Covers"/>).
 /// </summary>
-/// <param name="isOpaque">Whether a sprite's texture is ready and lets nothing through anywhere.</param>
-internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
+/// <param name="solid">What of a sprite's texture lets nothing through, once it is ready; null for nothing.</param>
+internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
 {
     /// <summary>How far, in pixels, each corner of the screen must lie inside a cover; every sample lies farther in.</summary>
     private const float CornerInset = 0.05f;
 
     private static readonly Rect Viewport = new(-Vector2.One, Vector2.One);
 
+    private readonly Covers _covers = new(solid);
     private QuadVertex[] _kept = [];
     private int[] _keptBefore = [0];
     private int _keptCount;
@@ -40,6 +42,7 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
         // One pixel of room, in clip space: a scissor's edge is rounded to the nearest pixel.
         var pixel = new Vector2(2) / pixels;
         var firstSeen = LastCover(list, pixel * CornerInset, clips);
+        _covers.Find(list, pixels, clips);
         _keptCount = 0;
         foreach (ref readonly var command in list.Commands)
         {
@@ -49,15 +52,29 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
             {
                 _keptBefore[quad] = _keptCount;
                 var corners = vertices.Slice(4 * quad, 4);
-                if (quad >= firstSeen && Touches(corners, bounds))
-                    corners.CopyTo(_kept.AsSpan(4 * _keptCount++));
+                if (quad < firstSeen || !Touches(corners, bounds))
+                    continue;
+
+                if (4 * (_keptCount + Covers.MostQuads) > _kept.Length)
+                    Array.Resize(ref _kept, 2 * _kept.Length + 4 * Covers.MostQuads);
+
+                var into = _kept.AsSpan(4 * _keptCount);
+                if (command.Kind == DrawKind.Pictures)
+                {
+                    _keptCount += _covers.Trim(corners, quad, into);
+                }
+                else
+                {
+                    corners.CopyTo(into);
+                    _keptCount++;
+                }
             }
         }
 
         _keptBefore[quads] = _keptCount;
     }
 
-    private static Rect ToClipSpace(Rect canvas) =>
+    internal static Rect ToClipSpace(Rect canvas) =>
         new(canvas.Min / (Screen.CanvasSize / 2), canvas.Max / (Screen.CanvasSize / 2));
 
     /// <summary>The last quad that hides everything drawn before it, or 0.</summary>
@@ -70,13 +87,13 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
             ref readonly var command = ref commands[i];
             var coversScreen = !clips || command.Clip is not { } clip || ToClipSpace(clip).Contains(Viewport);
             var isSolid = command is { Kind: DrawKind.Pictures, IsAdditive: false, TestsDepth: false }
-                && (command.Sprite == null || isOpaque(command.Sprite));
+                && (command.Sprite == null || solid(command.Sprite) is { IsWhole: true });
             if (!isSolid || !coversScreen)
                 continue;
 
             for (var quad = command.FirstQuad + command.QuadCount - 1; quad >= command.FirstQuad; quad--)
             {
-                if (Covers(list.Vertices.Slice(4 * quad, 4), corners))
+                if (Holds(list.Vertices.Slice(4 * quad, 4), corners))
                     return quad;
             }
         }
@@ -85,7 +102,7 @@ internal sealed class QuadCulling(Func<Sprite, bool> isOpaque)
     }
 
     /// <summary>Whether the quad, drawn without any see-through colour, holds every corner of the rectangle.</summary>
-    private static bool Covers(ReadOnlySpan<QuadVertex> quad, Rect rect)
+    private static bool Holds(ReadOnlySpan<QuadVertex> quad, Rect rect)
     {
         Span<Vector2> points = stackalloc Vector2[4];
         for (var corner = 0; corner < 4; corner++)

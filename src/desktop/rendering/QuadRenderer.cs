@@ -19,7 +19,7 @@ internal sealed unsafe class QuadRenderer
     public QuadRenderer(GL gl, TextureCache textures, GlyphAtlas typeface)
     {
         (_gl, _textures, _typeface) = (gl, textures, typeface);
-        _culling = new QuadCulling(textures.IsOpaque);
+        _culling = new QuadCulling(textures.Solid);
         _pictures = gl.Link("quad.vert", "picture.frag");
         _colour = gl.Link("quad.vert", "colour.frag");
         _letters = gl.Link("quad.vert", "letter.frag");

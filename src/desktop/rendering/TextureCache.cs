@@ -42,8 +42,9 @@ internal sealed class TextureCache(GL gl)
             Maintain(sprite, entry);
     }
 
-    /// <summary>Whether the sprite's texture is ready and lets nothing through anywhere.</summary>
-    public bool IsOpaque(Sprite sprite) => _entries.TryGetValue(sprite, out var entry) && entry.Version != null && entry.IsOpaque;
+    /// <summary>What of the sprite's texture lets nothing through, if it is ready.</summary>
+    public SolidPart? Solid(Sprite sprite) =>
+        _entries.TryGetValue(sprite, out var entry) && entry.Version != null ? entry.Solid : null;
 
     public bool TryBind(Sprite sprite)
     {
@@ -100,17 +101,18 @@ internal sealed class TextureCache(GL gl)
         }
     }
 
-    private void Upload(Entry entry, Bitmap bitmap, bool isOpaque = false)
+    private void Upload(Entry entry, Bitmap bitmap, SolidPart? solid = null)
     {
         gl.Upload(entry.Texture, bitmap.Width, bitmap.Height, bitmap.Pixels);
         entry.Version = bitmap.Version;
-        entry.IsOpaque = isOpaque;
+        entry.Solid = solid;
     }
 
     private void Upload(Entry entry, Rasterised picture)
     {
         var levels = picture.Levels;
-        Upload(entry, levels[0], picture.IsOpaque);
+        var texels = new Vector2(levels[0].Width, levels[0].Height);
+        Upload(entry, levels[0], picture.Solid is { } core ? new SolidPart(core, texels, levels.Length > 1) : null);
         if (levels.Length == 1)
             return;
 
@@ -131,27 +133,16 @@ internal sealed class TextureCache(GL gl)
         public float Scale { get; set; }
         public int? Version { get; set; }
         public long LastFrame { get; set; }
-        public bool IsOpaque { get; set; }
+        public SolidPart? Solid { get; set; }
         public bool IsSeen { get; set; }
         public Task<Rasterised>? Rasterising { get; set; }
     }
 
-    /// <summary>A picture's levels, largest first, and whether every one of its pixels is opaque.</summary>
-    private sealed record Rasterised(Bitmap[] Levels, bool IsOpaque)
+    /// <summary>A picture's levels, largest first, and the largest rectangle of it that is opaque throughout.</summary>
+    private sealed record Rasterised(Bitmap[] Levels, Rect? Solid)
     {
-        public static Rasterised Alone(Bitmap picture) => new([picture], IsOpaqueThroughout(picture));
+        public static Rasterised Alone(Bitmap picture) => new([picture], SolidCore.Of(picture));
 
-        public static Rasterised WithSmallerCopies(Bitmap picture) => new(MipChain.Of(picture), IsOpaqueThroughout(picture));
-
-        private static bool IsOpaqueThroughout(Bitmap picture)
-        {
-            for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
-            {
-                if (picture.Pixels[alpha] != byte.MaxValue)
-                    return false;
-            }
-
-            return true;
-        }
+        public static Rasterised WithSmallerCopies(Bitmap picture) => new(MipChain.Of(picture), SolidCore.Of(picture));
     }
 }
