@@ -23,10 +23,10 @@ public sealed class CoversTests : IDisposable
     /// <param name="hiddenSide">The side, in canvas units, of the square left out of the picture under it; 0 for none.</param>
     [Theory]
     [InlineData("opaque throughout", "whole", 200, false, 1, false, 0, false, Cover)]
-    [InlineData("opaque in the middle, drawn at its own size", "0.1", 200, false, 1, false, 0, false, 304)]
-    [InlineData("opaque in the middle, drawn larger", "0.1", 100, false, 1, false, 0, false, 288)]
-    [InlineData("opaque in the middle, drawn smaller", "0.1", 800, false, 1, false, 0, false, 316)]
-    [InlineData("drawn smaller from smaller copies", "0.1", 800, true, 1, false, 0, false, 302)]
+    [InlineData("opaque in the middle, drawn at its own size", "0.1", 200, false, 1, false, 0, false, 292)]
+    [InlineData("opaque in the middle, drawn larger", "0.1", 100, false, 1, false, 0, false, 264)]
+    [InlineData("opaque in the middle, drawn smaller", "0.1", 800, false, 1, false, 0, false, 312)]
+    [InlineData("drawn smaller from smaller copies", "0.1", 800, true, 1, false, 0, false, 284)]
     [InlineData("see-through throughout", "none", 200, false, 1, false, 0, false, 0)]
     [InlineData("faded a little", "whole", 200, false, 0.99f, false, 0, false, 0)]
     [InlineData("adding light", "whole", 200, false, 1, true, 0, false, 0)]
@@ -36,7 +36,13 @@ public sealed class CoversTests : IDisposable
         string @case, string solid, int texels, bool hasSmallerCopies, float alpha, bool isAdditive, float angle, bool isFirst,
         float hiddenSide)
     {
-        var cover = new Picture(_cover) { Size = new(Cover), Tint = Color.White.Faded(alpha), IsAdditive = isAdditive, Angle = angle };
+        var cover = new Picture(_cover)
+        {
+            Size = new(Cover),
+            Tint = Color.White.Faded(alpha),
+            IsAdditive = isAdditive,
+            Angle = angle,
+        };
         var under = new Picture(_under) { Size = new(Under) };
         _canvas.Holding(isFirst ? [cover, under] : [under, cover]);
         SolidPart? part = solid switch
@@ -67,14 +73,15 @@ public sealed class CoversTests : IDisposable
             Assert.All(piece, corner => Assert.Equal(painted[0].Color, corner.Color));
             Assert.All(piece, corner => Assert.Equal(uvAt(corner.Position.AsVector2()).X, corner.Uv.X, 1e-5f));
             Assert.All(piece, corner => Assert.Equal(uvAt(corner.Position.AsVector2()).Y, corner.Uv.Y, 1e-5f));
-            Assert.All(pieces.Where(other => other != piece), other => Assert.True(Bounds(piece).Intersect(Bounds(other)).IsEmpty));
+            foreach (var other in pieces.Where(other => other != piece))
+                Assert.True(Bounds(piece).Intersect(Bounds(other)).IsEmpty);
         }
 
         // The painted quad's own corners are sent exactly, so that its edges fall on the same samples.
         foreach (var corner in painted)
             Assert.Contains(pieces.SelectMany(piece => piece), sent => sent.Position == corner.Position && sent.Uv == corner.Uv);
 
-        var leftOut = (Under * Under) - pieces.Sum(piece => Bounds(piece).Size.X * Bounds(piece).Size.Y * Units.X * Units.Y);
+        var leftOut = (Under * Under) - pieces.Sum(piece => Area(Bounds(piece)));
         Assert.Equal(hiddenSide, MathF.Sqrt(leftOut), 0.5f);
     }
 
@@ -87,9 +94,99 @@ public sealed class CoversTests : IDisposable
 
         var (list, culling) = Choose(sprite => sprite == _cover ? SolidPart.Whole : null);
 
-        var kept = Sent(list, culling, _under).Sum(piece => Bounds(piece).Size.X * Bounds(piece).Size.Y * Units.X * Units.Y);
-        Assert.InRange((Under * Under) - kept, Cover * 190, Cover * 200);
+        var kept = Sent(list, culling, _under).Sum(piece => Area(Bounds(piece)));
+        // Less a pixel inside the clip on either side: two canvas units.
+        Assert.InRange((Under * Under) - kept, Cover * (200 - 4.5f), Cover * (200 - 3.5f));
     }
+
+    [Fact]
+    public void A_quad_is_cut_around_every_cover_over_it_and_one_wholly_covered_is_not_sent()
+    {
+        var small = new Sprite(new Bitmap(4, 4));
+        _canvas.Holding(
+            new Picture(_under) { Size = new(Under) },
+            new Picture(small) { Size = new(100), At = new(-200, 0) },
+            new Picture(_cover) { Size = new(Cover), At = new(-200, 0) },
+            new Picture(_cover) { Size = new(Cover), At = new(200, 100) });
+
+        var (list, culling) = Choose(sprite => sprite == _cover ? SolidPart.Whole : null);
+
+        Assert.Empty(Sent(list, culling, small));
+        var kept = Sent(list, culling, _under).Sum(piece => Area(Bounds(piece)));
+        Assert.Equal((Under * Under) - (2 * Cover * Cover), kept, Under);
+    }
+
+    [Fact]
+    public void A_solid_part_that_reaches_its_texture_s_edge_hides_up_to_that_edge()
+    {
+        _canvas.Holding(new Picture(_under) { Size = new(Under) }, new Picture(_cover) { Size = new(Cover) });
+        var part = new SolidPart(new Rect(new(0, 0.1f), new(1, 0.9f)), new(200), false);
+
+        var (list, culling) = Choose(sprite => sprite == _cover ? part : null);
+
+        // Across, the whole width; up, the middle less seven texels at either end: 0.73 of the height.
+        var leftOut = (Under * Under) - Sent(list, culling, _under).Sum(piece => Area(Bounds(piece)));
+        Assert.Equal(Cover * Cover * 0.73f, leftOut, Cover);
+    }
+
+    /// <summary>
+    /// Sampled as the driver does, from any level it may pick at that detail, a picture's smaller copies give full alpha
+    /// everywhere within the reach of its solid part's edges, and half a pixel beyond, where a sample's colour is found.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(true, 1)]
+    [InlineData(true, 3)]
+    [InlineData(true, 6)]
+    [InlineData(true, 12)]
+    [InlineData(true, 20)]
+    [InlineData(false, 1)]
+    [InlineData(false, 4)]
+    public void What_a_cover_hides_lies_beyond_the_reach_of_filtering_at_every_level(bool hasSmallerCopies, float texelsToPixel)
+    {
+        // Odd sides, so that the smaller copies' taps drift; a solid part on whole blocks, as it is found.
+        var (width, height, solid) = (803, 617, new Rect(new(40, 32), new(760, 580)));
+        var picture = new Bitmap(width, height);
+        for (var y = (int)solid.Min.Y; y < solid.Max.Y; y++)
+        {
+            for (var x = (int)solid.Min.X; x < solid.Max.X; x++)
+                picture.Pixels[(4 * ((y * width) + x)) + 3] = byte.MaxValue;
+        }
+
+        var levels = hasSmallerCopies ? MipChain.Of(picture) : [picture];
+        var detail = Math.Log2(texelsToPixel * 1.1) - 0.3;
+        var deepest = Math.Min(detail <= 0.5 ? 0 : (int)Math.Ceiling(detail + 0.5) - 1, levels.Length - 1);
+        var reach = Covers.Reach(hasSmallerCopies, texelsToPixel) - (texelsToPixel / 2);
+        var (from, to) = (solid.Min + new Vector2(reach), solid.Max - new Vector2(reach));
+        Assert.False(new Rect(from, to).IsEmpty);
+        for (var level = 0; level <= deepest; level++)
+        {
+            for (var x = from.X; x <= to.X; x += 0.25f)
+                Assert.True(IsOpaqueAt(levels[level], new(x / width, solid.Centre.Y / height)), $"level {level}, x {x}");
+            for (var y = from.Y; y <= to.Y; y += 0.25f)
+                Assert.True(IsOpaqueAt(levels[level], new(solid.Centre.X / width, y / height)), $"level {level}, y {y}");
+        }
+    }
+
+    /// <summary>Whether all four texels that a linear sample at this point blends are opaque, clamped to the edges.</summary>
+    private static bool IsOpaqueAt(Bitmap level, Vector2 uv)
+    {
+        var at = (uv * new Vector2(level.Width, level.Height)) - new Vector2(0.5f);
+        var (left, top) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
+        for (var y = top; y <= top + 1; y++)
+        {
+            for (var x = left; x <= left + 1; x++)
+            {
+                var (column, row) = (Math.Clamp(x, 0, level.Width - 1), Math.Clamp(y, 0, level.Height - 1));
+                if (level.Pixels[(4 * ((row * level.Width) + column)) + 3] != byte.MaxValue)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static float Area(Rect clipSpace) => clipSpace.Size.X * clipSpace.Size.Y * Units.X * Units.Y;
 
     /// <summary>Canvas units to one of clip space.</summary>
     private static Vector2 Units => Screen.CanvasSize / 2;
@@ -115,9 +212,5 @@ public sealed class CoversTests : IDisposable
         return [.. culling.Kept.Slice(4 * first, 4 * count).ToArray().Chunk(4)];
     }
 
-    private static Rect Bounds(QuadVertex[] quad)
-    {
-        var (a, b) = (quad[0].Position.AsVector2(), quad[2].Position.AsVector2());
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    private static Rect Bounds(QuadVertex[] quad) => Covers.Bounds(quad);
 }

@@ -78,16 +78,29 @@ public sealed class QuadCullingTests : IDisposable
         Assert.Equal(0, Kept(list, culling, offScreen));
     }
 
+    [Fact]
+    public void A_frame_of_many_quads_after_one_of_few_is_sent_whole()
+    {
+        var (culling, sprite, count) = (new QuadCulling(_ => null), Solid(), 0);
+        foreach (var more in new[] { 1, 5, 40 })
+        {
+            for (var i = 0; i < more; i++, count++)
+                _canvas.Add(new Picture(sprite) { Size = new(10), At = new((count * 15) - 400, 0) });
+
+            _host.Step();
+            var list = _host.Paint();
+
+            culling.Choose(list, Pixels, clips: true);
+
+            Assert.Equal(count, Kept(list, culling, sprite));
+            AssertUnchanged(list, culling);
+        }
+    }
+
     private static Sprite Solid() => new(new Bitmap(4, 4));
 
     private static bool IsPiece(QuadVertex[] piece, QuadVertex[] of) =>
-        piece.All(corner => corner.Color == of[0].Color && Bounds(of).Contains(corner.Position.AsVector2()));
-
-    private static Rect Bounds(QuadVertex[] quad)
-    {
-        var (a, b) = (quad[0].Position.AsVector2(), quad[2].Position.AsVector2());
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+        piece.All(corner => corner.Color == of[0].Color && Covers.Bounds(of).Contains(corner.Position.AsVector2()));
 
     private (DrawList, QuadCulling) Choose(bool clips, Func<Sprite, SolidPart?> solid)
     {
@@ -113,7 +126,8 @@ public sealed class QuadCullingTests : IDisposable
             Assert.Equal(next, first);
             var sent = culling.Kept.Slice(4 * first, 4 * count).ToArray();
             var painted = list.Vertices.Slice(4 * command.FirstQuad, 4 * command.QuadCount).ToArray();
-            Assert.All(sent.Chunk(4), quad => Assert.Contains(painted.Chunk(4), original => original.SequenceEqual(quad) || IsPiece(quad, original)));
+            Assert.All(sent.Chunk(4), quad =>
+                Assert.Contains(painted.Chunk(4), original => original.SequenceEqual(quad) || IsPiece(quad, original)));
             next += count;
         }
 

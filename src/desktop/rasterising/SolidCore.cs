@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plumora.Desktop;
 
 /// <summary>
@@ -8,7 +10,9 @@ internal static class SolidCore
 {
     private const int Block = 4;
 
-    /// <summary>In shares of the picture's width and height, from its top left; null where no block is opaque throughout.</summary>
+    /// <summary>
+    /// In shares of the picture's width and height, from its top left; null where no block is opaque throughout.
+    /// </summary>
     public static Rect? Of(Bitmap picture)
     {
         var (columns, rows) = ((picture.Width + Block - 1) / Block, (picture.Height + Block - 1) / Block);
@@ -32,7 +36,7 @@ internal static class SolidCore
                     var left = depth > 0 ? rising[depth - 1] + 1 : 0;
                     var area = Area(left, column, row + 1 - height, row + 1, picture);
                     if (area > bestArea)
-                        (bestArea, best) = (area, Texels(left, column, row + 1 - height, row + 1, picture));
+                        (bestArea, best) = (area, Shares(left, column, row + 1 - height, row + 1, picture));
                 }
 
                 rising[depth++] = column;
@@ -47,12 +51,10 @@ internal static class SolidCore
         var (from, to) = (column * Block, Math.Min((column + 1) * Block, picture.Width));
         for (var y = top; y < bottom; y++)
         {
-            var row = picture.Row(y);
-            for (var x = from; x < to; x++)
-            {
-                if (row[4 * x + 3] != byte.MaxValue)
-                    return false;
-            }
+            // Read as one little-endian number a pixel, alpha is the highest byte.
+            var pixels = MemoryMarshal.Cast<byte, uint>(picture.Row(y))[from..to];
+            if (pixels.IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) >= 0)
+                return false;
         }
 
         return true;
@@ -62,7 +64,7 @@ internal static class SolidCore
         (long)(Math.Min(right * Block, picture.Width) - left * Block) * (Math.Min(bottom * Block, picture.Height) - top * Block);
 
     /// <summary>Blocks from <paramref name="left"/> up to <paramref name="right"/>, as shares of the picture.</summary>
-    private static Rect Texels(int left, int right, int top, int bottom, Bitmap picture)
+    private static Rect Shares(int left, int right, int top, int bottom, Bitmap picture)
     {
         var size = new Vector2(picture.Width, picture.Height);
         var min = new Vector2(left, top) * Block;

@@ -2,9 +2,10 @@ namespace Plumora.Desktop;
 
 /// <summary>
 /// The largest opaque rectangles of a frame's upright quads, and what they hide: a picture drawn before one is sent
-/// without the part that lies under it, cut into the pieces around it. Every pixel of that part, and every sample, is
-/// painted over by a colour that lets nothing through, so the frame is the same; what a software renderer saves is the
-/// part's pixels, sampled and blended only to be covered.
+/// without the part that lies under it, cut into the pieces around it. Every sample of that part is painted over by a
+/// colour that lets nothing through; what a software renderer saves is the part's pixels, sampled and blended only to be
+/// covered. The pieces carry the quad's texture as it ran, give or take the rounding of a coordinate, which can move a
+/// colour along a cut by one step in 255.
 /// </summary>
 /// <param name="solid">What of a sprite's texture lets nothing through, once it is ready; null for nothing.</param>
 internal sealed class Covers(Func<Sprite, SolidPart?> solid)
@@ -15,7 +16,7 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
     /// <summary>Smaller covers, and smaller parts of a quad under one, are not worth the search or the cuts.</summary>
     private const float LeastCoverPixels = 64 * 64, LeastHiddenPixels = 32 * 32;
 
-    /// <summary>How far inside a cover's edge, in pixels, a hidden part begins; no sample lies between the two.</summary>
+    /// <summary>How far inside a cover's edge, in pixels, a hidden part begins: room for the rasteriser's snapping.</summary>
     private const float EdgeRoom = 0.05f;
 
     private readonly (int Quad, Rect Hidden)[] _covers = new (int, Rect)[MostCovers];
@@ -27,15 +28,16 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
 
     /// <summary>Finds the frame's covers: the largest opaque rectangles of its quads, within their clips.</summary>
     /// <param name="list">The list to be drawn.</param>
+    /// <param name="firstSeen">The first quad that is drawn at all.</param>
     /// <param name="pixels">The viewport's size in pixels.</param>
     /// <param name="clips">Whether each command is drawn inside its clip.</param>
-    public void Find(DrawList list, Vector2 pixels, bool clips)
+    public void Find(DrawList list, int firstSeen, Vector2 pixels, bool clips)
     {
         (_count, _halfPixels) = (0, pixels / 2);
         var pixel = Vector2.One / _halfPixels;
         foreach (ref readonly var command in list.Commands)
         {
-            if (command is not { Kind: DrawKind.Pictures, IsAdditive: false, TestsDepth: false })
+            if (command.FirstQuad + command.QuadCount <= firstSeen || !QuadCulling.PaintsOver(command))
                 continue;
 
             var part = command.Sprite is { } sprite ? solid(sprite) : SolidPart.Whole;
@@ -43,12 +45,12 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
                 continue;
 
             // A scissor's edge is rounded to the nearest pixel.
-            var bounds = clips && command.Clip is { } clip ? QuadCulling.ToClipSpace(clip).Intersect(Viewport) : Viewport;
+            var bounds = QuadCulling.Bounds(command, clips);
             bounds = new Rect(bounds.Min + pixel + pixel * EdgeRoom, bounds.Max - pixel - pixel * EdgeRoom);
-            for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
+            for (var quad = Math.Max(command.FirstQuad, firstSeen); quad < command.FirstQuad + command.QuadCount; quad++)
             {
                 var corners = list.Vertices.Slice(4 * quad, 4);
-                if (IsUpright(corners) && IsOpaque(corners))
+                if (IsUpright(corners) && IsWithinDepth(corners) && QuadCulling.IsOpaque(corners))
                     Add(quad, Hidden(corners, solidPart, pixel * EdgeRoom).Intersect(bounds));
             }
         }
@@ -66,8 +68,9 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
 
         Span<Piece> pieces = stackalloc Piece[MostPieces];
         Span<Piece> cut = stackalloc Piece[MostPieces];
+        Span<Piece> around = stackalloc Piece[4];
         var (count, area) = (1, Bounds(quad));
-        pieces[0] = new Piece(0, 1, 0, 1);
+        pieces[0] = Piece.Whole;
         for (var i = 0; i < _count && count > 0; i++)
         {
             var (coverQuad, hidden) = _covers[i];
@@ -75,27 +78,29 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
             if (coverQuad <= index || overlap.IsEmpty || Pixels(overlap) < LeastHiddenPixels)
                 continue;
 
-            var hole = Shares(quad, overlap);
-            var cutCount = 0;
+            // A cover that would leave more pieces than there is room for is passed over; the next may fit.
+            var (hole, cutCount) = (Shares(quad, overlap), 0);
             foreach (var piece in pieces[..count])
             {
-                if (cutCount + 4 > MostPieces)
+                var left = piece.Without(hole, around);
+                if (cutCount + left > MostPieces)
                 {
                     cutCount = -1;
                     break;
                 }
 
-                cutCount += piece.Without(hole, cut[cutCount..]);
+                around[..left].CopyTo(cut[cutCount..]);
+                cutCount += left;
             }
 
             if (cutCount < 0)
-                break;
+                continue;
 
             cut[..cutCount].CopyTo(pieces);
             count = cutCount;
         }
 
-        if (count == 1 && pieces[0] == new Piece(0, 1, 0, 1))
+        if (count == 1 && pieces[0] == Piece.Whole)
             return Copy(quad, into);
 
         for (var i = 0; i < count; i++)
@@ -104,7 +109,12 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
         return count;
     }
 
-    private static readonly Rect Viewport = new(-Vector2.One, Vector2.One);
+    /// <summary>The rectangle that an upright quad spans, in clip space.</summary>
+    public static Rect Bounds(ReadOnlySpan<QuadVertex> quad)
+    {
+        var (a, b) = (quad[0].Position.AsVector2(), quad[2].Position.AsVector2());
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     private static int Copy(ReadOnlySpan<QuadVertex> quad, Span<QuadVertex> into)
     {
@@ -138,8 +148,8 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
     private float Pixels(Rect clipSpace) => clipSpace.Size.X * clipSpace.Size.Y * _halfPixels.X * _halfPixels.Y;
 
     /// <summary>
-    /// Where the quad lets nothing through, in clip space, a little inside that part: away from the edges of its texture's
-    /// solid part by as many texels as filtering and the smaller levels reach across.
+    /// Where the quad lets nothing through, in clip space, a little inside that part: away from the inner edges of its
+    /// texture's solid part by as many texels as a sample's colour may gather from across them.
     /// </summary>
     private Rect Hidden(ReadOnlySpan<QuadVertex> quad, SolidPart part, Vector2 room)
     {
@@ -149,9 +159,9 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
 
         var (uv, uvAcross) = (quad[0].Uv, quad[2].Uv - quad[0].Uv);
         var size = bounds.Size * _halfPixels;
-        var texelsToPixel = Math.Max(Math.Abs(uvAcross.X) * part.Texels.X / size.X, Math.Abs(uvAcross.Y) * part.Texels.Y / size.Y);
-        var level = part.HasSmallerCopies && texelsToPixel > 1 ? (int)Math.Ceiling(Math.Log2(texelsToPixel * 1.1)) : 0;
-        var reach = new Vector2((2 << level) + 2) / part.Texels;
+        var texels = Vector2.Abs(uvAcross) * part.Texels / size;
+        var texelsToPixel = Math.Max(texels.X, texels.Y);
+        var reach = new Vector2(Reach(part.HasSmallerCopies, texelsToPixel)) / part.Texels;
 
         // A side of the solid part that lies on the texture's own edge has nothing beyond it to blend with.
         var core = part.Uv;
@@ -166,11 +176,26 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
         return new Rect(Vector2.Min(a, b) + room, Vector2.Max(a, b) - room);
     }
 
+    /// <summary>
+    /// How many texels of its largest level from an edge of a texture's solid part a sample's colour may gather, drawn
+    /// at the given texels to a pixel.
+    /// </summary>
+    /// <remarks>
+    /// The texture cache picks the nearest level to the detail less a bias, so no level beyond the one reckoned here is
+    /// sampled; the tenth is room for the driver's own reckoning of the detail. A texel of that level blends 2^level of the
+    /// largest one, and the taps of an odd-sized level drift by up to one more of its parent's; filtering reaches a texel
+    /// further; and the colour of a sample is found at its pixel's centre, up to half a pixel away.
+    /// </remarks>
+    internal static float Reach(bool hasSmallerCopies, float texelsToPixel)
+    {
+        var level = hasSmallerCopies && texelsToPixel > 1 ? (int)Math.Ceiling(Math.Log2(texelsToPixel * 1.1)) : 0;
+        return (4 << level) + 2 + MathF.Ceiling(texelsToPixel / 2);
+    }
+
     /// <summary>Where a point of the texture lies on the screen, on an upright quad.</summary>
     private static Vector2 Place(ReadOnlySpan<QuadVertex> quad, Vector2 uv)
     {
-        var (from, across) = (quad[0].Uv, quad[2].Uv - quad[0].Uv);
-        var share = (uv - from) / across;
+        var share = (uv - quad[0].Uv) / (quad[2].Uv - quad[0].Uv);
         var (corner, size) = (quad[0].Position.AsVector2(), quad[2].Position.AsVector2() - quad[0].Position.AsVector2());
         return corner + share * size;
     }
@@ -180,14 +205,8 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
     {
         var (corner, size) = (quad[0].Position.AsVector2(), quad[2].Position.AsVector2() - quad[0].Position.AsVector2());
         var (a, b) = ((area.Min - corner) / size, (area.Max - corner) / size);
-        var (min, max) = (Vector2.Clamp(Vector2.Min(a, b), Vector2.Zero, Vector2.One), Vector2.Clamp(Vector2.Max(a, b), Vector2.Zero, Vector2.One));
-        return new Piece(min.X, max.X, min.Y, max.Y);
-    }
-
-    private static Rect Bounds(ReadOnlySpan<QuadVertex> quad)
-    {
-        var (a, b) = (quad[0].Position.AsVector2(), quad[2].Position.AsVector2());
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        return new Piece(Vector2.Clamp(min, Vector2.Zero, Vector2.One), Vector2.Clamp(max, Vector2.Zero, Vector2.One));
     }
 
     /// <summary>
@@ -203,11 +222,12 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
             && t0.Y == t1.Y && t2.Y == t3.Y && t0.X == t3.X && t1.X == t2.X && t0.X != t1.X && t0.Y != t3.Y;
     }
 
-    private static bool IsOpaque(ReadOnlySpan<QuadVertex> quad)
+    /// <summary>Whether no corner lies in front of the nearest depth or behind the farthest, where it would be clipped.</summary>
+    private static bool IsWithinDepth(ReadOnlySpan<QuadVertex> quad)
     {
         foreach (ref readonly var corner in quad)
         {
-            if (corner.Color >> 24 != byte.MaxValue)
+            if (corner.Position.Z is < 0 or > 1)
                 return false;
         }
 
@@ -226,59 +246,60 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
         return true;
     }
 
-    /// <summary>A part of a quad, in shares of its sides from its first corner.</summary>
-    private readonly record struct Piece(float From, float To, float Bottom, float Top)
+    /// <summary>A part of a quad, in shares of its two sides from its first corner.</summary>
+    private readonly record struct Piece(Vector2 Min, Vector2 Max)
     {
+        public static readonly Piece Whole = new(Vector2.Zero, Vector2.One);
+
         /// <summary>Writes the pieces that are left of this one around a hole; this one alone if they do not meet.</summary>
+        /// <returns>How many, at most four.</returns>
         public int Without(Piece hole, Span<Piece> into)
         {
-            var (from, to) = (Math.Max(From, hole.From), Math.Min(To, hole.To));
-            var (bottom, top) = (Math.Max(Bottom, hole.Bottom), Math.Min(Top, hole.Top));
-            if (from >= to || bottom >= top)
+            var (min, max) = (Vector2.Max(Min, hole.Min), Vector2.Min(Max, hole.Max));
+            if (min.X >= max.X || min.Y >= max.Y)
             {
                 into[0] = this;
                 return 1;
             }
 
             var count = 0;
-            if (bottom > Bottom)
-                into[count++] = this with { Top = bottom };
-            if (top < Top)
-                into[count++] = this with { Bottom = top };
-            if (from > From)
-                into[count++] = new Piece(From, from, bottom, top);
-            if (to < To)
-                into[count++] = new Piece(to, To, bottom, top);
+            if (min.Y > Min.Y)
+                into[count++] = this with { Max = new(Max.X, min.Y) };
+            if (max.Y < Max.Y)
+                into[count++] = this with { Min = new(Min.X, max.Y) };
+            if (min.X > Min.X)
+                into[count++] = new Piece(new(Min.X, min.Y), new(min.X, max.Y));
+            if (max.X < Max.X)
+                into[count++] = new Piece(new(max.X, min.Y), new(Max.X, max.Y));
 
             return count;
         }
 
         /// <summary>
-        /// The piece's corners, in the quad's order. The quad's own corners are kept exactly, and two pieces that meet
-        /// share their corners exactly, so that every sample falls in one of them.
+        /// The piece's corners, in the quad's order. The quad's own corners are kept exactly, and where two pieces meet
+        /// their edges lie on the same coordinate exactly, so that every sample falls in one of them.
         /// </summary>
         public void Write(ReadOnlySpan<QuadVertex> quad, Span<QuadVertex> into)
         {
-            into[0] = Corner(quad, From, Bottom);
-            into[1] = Corner(quad, To, Bottom);
-            into[2] = Corner(quad, To, Top);
-            into[3] = Corner(quad, From, Top);
+            into[0] = Corner(quad, Min);
+            into[1] = Corner(quad, new(Max.X, Min.Y));
+            into[2] = Corner(quad, Max);
+            into[3] = Corner(quad, new(Min.X, Max.Y));
         }
 
-        private static QuadVertex Corner(ReadOnlySpan<QuadVertex> quad, float across, float up)
+        private static QuadVertex Corner(ReadOnlySpan<QuadVertex> quad, Vector2 share)
         {
             var (first, last) = (quad[0], quad[2]);
-            var position = new Vector4(
-                Along(first.Position.X, last.Position.X, across), Along(first.Position.Y, last.Position.Y, up), first.Position.Z, 1);
-            var uv = new Vector2(Along(first.Uv.X, last.Uv.X, across), Along(first.Uv.Y, last.Uv.Y, up));
-            return first with { Position = position, Uv = uv };
+            var (x, y) = (Along(first.Position.X, last.Position.X, share.X), Along(first.Position.Y, last.Position.Y, share.Y));
+            var uv = new Vector2(Along(first.Uv.X, last.Uv.X, share.X), Along(first.Uv.Y, last.Uv.Y, share.Y));
+            return first with { Position = new Vector4(x, y, first.Position.Z, 1), Uv = uv };
         }
 
         private static float Along(float from, float to, float share) => share switch
         {
             0 => from,
             1 => to,
-            _ => from + (to - from) * share,
+            _ => from + ((to - from) * share),
         };
     }
 }

@@ -12,7 +12,7 @@ internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
     /// <summary>How far, in pixels, each corner of the screen must lie inside a cover; every sample lies farther in.</summary>
     private const float CornerInset = 0.05f;
 
-    private static readonly Rect Viewport = new(-Vector2.One, Vector2.One);
+    internal static readonly Rect Viewport = new(-Vector2.One, Vector2.One);
 
     private readonly Covers _covers = new(solid);
     private QuadVertex[] _kept = [];
@@ -37,16 +37,18 @@ internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
         var vertices = list.Vertices;
         var quads = vertices.Length / 4;
         if (_kept.Length < vertices.Length)
-            (_kept, _keptBefore) = (new QuadVertex[2 * vertices.Length], new int[2 * quads + 1]);
+            _kept = new QuadVertex[2 * vertices.Length];
+        if (_keptBefore.Length <= quads)
+            _keptBefore = new int[2 * quads + 1];
 
         // One pixel of room, in clip space: a scissor's edge is rounded to the nearest pixel.
         var pixel = new Vector2(2) / pixels;
         var firstSeen = LastCover(list, pixel * CornerInset, clips);
-        _covers.Find(list, pixels, clips);
+        _covers.Find(list, firstSeen, pixels, clips);
         _keptCount = 0;
         foreach (ref readonly var command in list.Commands)
         {
-            var bounds = clips && command.Clip is { } clip ? ToClipSpace(clip).Intersect(Viewport) : Viewport;
+            var bounds = Bounds(command, clips);
             bounds = new Rect(bounds.Min - pixel, bounds.Max + pixel);
             for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
             {
@@ -74,7 +76,27 @@ internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
         _keptBefore[quads] = _keptCount;
     }
 
-    internal static Rect ToClipSpace(Rect canvas) =>
+    /// <summary>Where a command may colour pixels, in clip space.</summary>
+    internal static Rect Bounds(in DrawCommand command, bool clips) =>
+        clips && command.Clip is { } clip ? ToClipSpace(clip).Intersect(Viewport) : Viewport;
+
+    /// <summary>Whether a command's quads replace what lies under them wherever they are opaque.</summary>
+    internal static bool PaintsOver(in DrawCommand command) =>
+        command is { Kind: DrawKind.Pictures, IsAdditive: false, TestsDepth: false };
+
+    /// <summary>Whether every corner's colour is at full alpha.</summary>
+    internal static bool IsOpaque(ReadOnlySpan<QuadVertex> quad)
+    {
+        foreach (ref readonly var corner in quad)
+        {
+            if (corner.Color >> 24 != byte.MaxValue)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static Rect ToClipSpace(Rect canvas) =>
         new(canvas.Min / (Screen.CanvasSize / 2), canvas.Max / (Screen.CanvasSize / 2));
 
     /// <summary>The last quad that hides everything drawn before it, or 0.</summary>
@@ -86,8 +108,7 @@ internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
         {
             ref readonly var command = ref commands[i];
             var coversScreen = !clips || command.Clip is not { } clip || ToClipSpace(clip).Contains(Viewport);
-            var isSolid = command is { Kind: DrawKind.Pictures, IsAdditive: false, TestsDepth: false }
-                && (command.Sprite == null || solid(command.Sprite) is { IsWhole: true });
+            var isSolid = PaintsOver(command) && (command.Sprite == null || solid(command.Sprite) is { IsWhole: true });
             if (!isSolid || !coversScreen)
                 continue;
 
@@ -104,10 +125,13 @@ internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
     /// <summary>Whether the quad, drawn without any see-through colour, holds every corner of the rectangle.</summary>
     private static bool Holds(ReadOnlySpan<QuadVertex> quad, Rect rect)
     {
+        if (!IsOpaque(quad))
+            return false;
+
         Span<Vector2> points = stackalloc Vector2[4];
         for (var corner = 0; corner < 4; corner++)
         {
-            if (quad[corner].Position.W <= 0 || quad[corner].Color >> 24 != byte.MaxValue)
+            if (quad[corner].Position.W <= 0)
                 return false;
 
             points[corner] = quad[corner].Position.AsVector2() / quad[corner].Position.W;
