@@ -182,9 +182,10 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
     /// </summary>
     /// <remarks>
     /// The texture cache picks the nearest level to the detail less a bias, so no level beyond the one reckoned here is
-    /// sampled; the tenth is room for the driver's own reckoning of the detail. A texel of that level blends 2^level of the
-    /// largest one, and the taps of an odd-sized level drift by up to one more of its parent's; filtering reaches a texel
-    /// further; and the colour of a sample is found at its pixel's centre, up to half a pixel away.
+    /// sampled; the tenth is room for the driver's own reckoning of the detail. A texel of that level spans 2^level of the
+    /// largest one, the taps of odd-sized levels drift by up to as many again, and filtering reaches one texel of the level
+    /// further: three spans, and a fourth to spare. Two more texels cover the largest level's own filtering, and the colour
+    /// of a sample is found at its pixel's centre, up to half a pixel away.
     /// </remarks>
     internal static float Reach(bool hasSmallerCopies, float texelsToPixel)
     {
