@@ -16,15 +16,15 @@ public sealed class QuadCullingTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData("opaque", 1, false, 0, 0, false)]
-    [InlineData("opaque, larger and turned", 1, false, 2000, 10, false)]
-    [InlineData("see-through", 1, false, 0, 0, true)]
-    [InlineData("opaque, faded a little", 0.99f, false, 0, 0, true)]
-    [InlineData("opaque, adding light", 1, true, 0, 0, true)]
-    [InlineData("opaque, a pixel short of each side", 1, false, -4, 0, true)]
-    [InlineData("opaque, turned", 1, false, 0, 10, true)]
+    [InlineData("opaque", 1, false, 0, 0, 0)]
+    [InlineData("opaque, larger and turned", 1, false, 2000, 10, 0)]
+    [InlineData("see-through", 1, false, 0, 0, 1)]
+    [InlineData("opaque, faded a little", 0.99f, false, 0, 0, 1)]
+    [InlineData("opaque, adding light", 1, true, 0, 0, 1)]
+    [InlineData("opaque, a pixel short of each side", 1, false, -4, 0, 4)]
+    [InlineData("opaque, turned", 1, false, 0, 10, 1)]
     public void What_lies_under_a_cover_of_the_whole_screen_is_left_out_only_if_nothing_shows_through(
-        string cover, float alpha, bool isAdditive, float grownBy, float angle, bool isUnderSeen)
+        string cover, float alpha, bool isAdditive, float grownBy, float angle, int underSent)
     {
         var (under, solid, over) = (Solid(), Solid(), Solid());
         _canvas.Add(new Picture(under) { Anchor = Anchor.Fill, Size = default });
@@ -40,7 +40,8 @@ public sealed class QuadCullingTests : IDisposable
 
         var (list, culling) = Choose(clips: true, solid: sprite => sprite == solid ? SolidPart.Whole : null);
 
-        Assert.Equal(isUnderSeen, Kept(list, culling, under) > 0);
+        // Whole, or, around a cover a pixel short of the screen, as the four strips that it leaves.
+        Assert.Equal(underSent, Kept(list, culling, under));
         Assert.Equal(1, Kept(list, culling, over));
         AssertUnchanged(list, culling);
     }
