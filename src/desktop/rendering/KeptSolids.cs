@@ -19,6 +19,9 @@ internal sealed class KeptSolids
 
     public MeshCall this[int index] => _calls[index];
 
+    /// <summary>The part of the screen, in canvas units, that the solid at <paramref name="index"/> may colour.</summary>
+    public Rect ReachAt(int index) => _reaches[index];
+
     /// <summary>The part of the screen, in canvas units, that the solids held may colour.</summary>
     public Rect Reach
     {

@@ -21,8 +21,7 @@ internal sealed unsafe class StillSolids
     private readonly uint _program, _noVertices, _multisampled, _resolved;
     private readonly uint _sampleColours, _sampleDepths, _resolvedColours, _resolvedDepths, _colours, _depths;
     private readonly int _samples;
-    private readonly List<MeshCall> _last = [];
-    private readonly List<int> _framesStill = [];
+    private readonly Stillness _stillness = new();
     private readonly KeptSolids _kept = new();
     private Letterbox _size;
     private bool _canKeep, _isBlank = true;
@@ -54,7 +53,7 @@ internal sealed unsafe class StillSolids
     public void Prepare(ReadOnlySpan<DrawCommand> commands, Letterbox window)
     {
         var solids = commands[..CountSolids(commands)];
-        Follow(solids);
+        _stillness.Follow(solids);
         if (window != _size || !KeepsTheSame())
             Keep(solids, window);
     }
@@ -90,37 +89,15 @@ internal sealed unsafe class StillSolids
         return count;
     }
 
-    private bool IsStill(int index) => _canKeep && _framesStill[index] >= FramesToSettle;
-
-    private void Follow(ReadOnlySpan<DrawCommand> solids)
-    {
-        if (solids.Length != _last.Count)
-        {
-            _last.Clear();
-            _framesStill.Clear();
-            foreach (ref readonly var solid in solids)
-            {
-                _last.Add(new MeshCall(solid));
-                _framesStill.Add(0);
-            }
-
-            return;
-        }
-
-        for (var i = 0; i < solids.Length; i++)
-        {
-            var call = new MeshCall(solids[i]);
-            (_last[i], _framesStill[i]) = call == _last[i] ? (call, _framesStill[i] + 1) : (call, 0);
-        }
-    }
+    private bool IsStill(int index) => _canKeep && _stillness.FramesStill(index) >= FramesToSettle;
 
     /// <summary>Whether the texture holds exactly the solids that stand still now.</summary>
     private bool KeepsTheSame()
     {
         var kept = 0;
-        for (var i = 0; i < _last.Count; i++)
+        for (var i = 0; i < _stillness.Count; i++)
         {
-            if (IsStill(i) && (kept >= _kept.Count || _kept[kept++] != _last[i]))
+            if (IsStill(i) && (kept >= _kept.Count || _kept[kept++] != _stillness[i]))
                 return false;
         }
 
@@ -136,7 +113,7 @@ internal sealed unsafe class StillSolids
         for (var i = 0; i < solids.Length; i++)
         {
             if (IsStill(i))
-                _kept.Add(_last[i], solids[i]);
+                _kept.Add(_stillness[i], solids[i]);
         }
 
         var changed = _kept.End();
@@ -227,11 +204,16 @@ internal sealed unsafe class StillSolids
 
     private void DrawKept(ReadOnlySpan<DrawCommand> solids, Letterbox window, Rect within, bool onlyStill)
     {
+        var kept = 0;
         for (var i = 0; i < solids.Length; i++)
         {
+            // A software renderer works through all of a solid's triangles, however few pixels the scissor lets through.
+            if (onlyStill && (!IsStill(i) || _kept.ReachAt(kept++).Intersect(within).IsEmpty))
+                continue;
+
             var solid = solids[i];
             solid.Clip = solid.Clip?.Intersect(within) ?? within;
-            if ((!onlyStill || IsStill(i)) && !solid.Clip.Value.IsEmpty)
+            if (!solid.Clip.Value.IsEmpty)
                 _draw(solid, window);
         }
     }
