@@ -16,6 +16,12 @@ internal static class EarlyCompiler
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>
+    /// How many instantiations are followed from one assembly, those of the libraries it calls included: enough for what a
+    /// scene first does, and a bound on the time the spare cores spend.
+    /// </summary>
+    private const int MostInstantiations = 20_000;
+
+    /// <summary>
     /// The program's own code, the window's included, and the physics library, whose first drop or drag would otherwise
     /// compile its steps and contacts in the middle of a frame. One core each, in this order, as far as there are cores to
     /// spare.
@@ -50,11 +56,23 @@ internal static class EarlyCompiler
         // A native function would be looked up on preparing it, and one for another system is not there.
         var compiled = methods.Where(method =>
             !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
-        foreach (var method in compiled)
+        var roots = compiled.ToArray();
+        foreach (var method in roots)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+
+        foreach (var method in GenericCalls.Reached(roots, MostInstantiations))
+            CompileInstantiation(method);
 
         foreach (var stateMachine in types.Where(type => type.IsValueType && type.IsAssignableTo(typeof(IAsyncStateMachine))))
             CompileBox(stateMachine);
+    }
+
+    /// <summary>A generic method, or one of a generic type, for the types it is called with.</summary>
+    private static void CompileInstantiation(MethodBase method)
+    {
+        var definition = method.Module.ResolveMethod(method.MetadataToken);
+        if (definition != null)
+            TryPrepare(definition, [.. method.DeclaringType!.GenericTypeArguments, .. method.IsGenericMethod ? method.GetGenericArguments() : []]);
     }
 
     /// <summary>
@@ -106,7 +124,8 @@ internal static class EarlyCompiler
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
         }
-        catch (ArgumentException)
+        catch (Exception exception) when (exception is ArgumentException or TypeLoadException or InvalidProgramException
+            or NotSupportedException or BadImageFormatException or MissingMemberException)
         {
         }
     }
