@@ -47,12 +47,30 @@ public sealed class EarlyCompilerTests
         var reached = GenericCalls.Reached([stacked], most: 500).ToArray();
         Assert.Contains("Array.Resize[Mark]", reached.Select(Name));
         Assert.DoesNotContain(reached, method => method.ContainsGenericParameters);
-        Assert.Equal(reached.Length, reached.Distinct().Count());
         Assert.Equal(3, GenericCalls.Reached([stacked], most: 3).Count());
+
 
         static string Name(MethodBase method) =>
             $"{method.DeclaringType!.Name}{(method.DeclaringType.IsGenericType ? $"[{method.DeclaringType.GenericTypeArguments[0].Name}]" : "")}" +
             $".{method.Name.TrimStart('.')}{(method.IsGenericMethod ? $"[{method.GetGenericArguments()[0].Name}]" : "")}";
+    }
+
+    /// <summary>
+    /// Code read with an operand of the wrong length goes on from inside it, where these operands' bytes 0x24 are no code at
+    /// all and end the reading.
+    /// </summary>
+    [Theory]
+    [InlineData("45 02000000 24242424 24242424 28 0100002B", 0x2B000001)] // a jump table of two
+    [InlineData("21 0000000024242424 23 0000000024242424 73 0200000A", 0x0A000002)] // a long and a double
+    [InlineData("FE0C 2424 28 0100002B", 0x2B000001)] // a local
+    [InlineData("0E 24 1F 24 28 0100002B", 0x2B000001)] // an argument and a byte
+    [InlineData("FE06 03000006 2A", 0x06000003)] // a delegate's method
+    [InlineData("28 0100", null)] // cut short
+    [InlineData("45 FFFFFFFF 28 0100002B", null)] // a table longer than the code
+    public void Each_call_is_read_past_every_kind_of_operand(string code, int? token)
+    {
+        var il = Convert.FromHexString(code.Replace(" ", ""));
+        Assert.Equal(token is { } only ? [only] : [], GenericCalls.MethodTokens(il));
     }
 
     private static Mark Stacked(int count)

@@ -44,7 +44,22 @@ internal static class EarlyCompiler
     public static void Start()
     {
         foreach (var assembly in Assemblies.Take(Environment.ProcessorCount - 2))
-            new Thread(() => Compile(assembly)) { IsBackground = true }.Start();
+            new Thread(() => CompileAsFarAsItGoes(assembly)) { IsBackground = true }.Start();
+    }
+
+    /// <summary>
+    /// Compiling ahead only saves time later: what it cannot compile, on whatever system and runtime, is compiled on first
+    /// use as it would have been, and must not end the game from a thread of its own.
+    /// </summary>
+    private static void CompileAsFarAsItGoes(Assembly assembly)
+    {
+        try
+        {
+            Compile(assembly);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+        }
     }
 
     internal static void Compile(Assembly assembly)
@@ -60,19 +75,25 @@ internal static class EarlyCompiler
         foreach (var method in roots)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
 
-        foreach (var method in GenericCalls.Reached(roots, MostInstantiations))
-            CompileInstantiation(method);
-
         foreach (var stateMachine in types.Where(type => type.IsValueType && type.IsAssignableTo(typeof(IAsyncStateMachine))))
             CompileBox(stateMachine);
+
+        foreach (var method in GenericCalls.Reached(roots, MostInstantiations))
+            CompileInstantiation(method);
     }
 
     /// <summary>A generic method, or one of a generic type, for the types it is called with.</summary>
     private static void CompileInstantiation(MethodBase method)
     {
-        var definition = method.Module.ResolveMethod(method.MetadataToken);
-        if (definition != null)
-            TryPrepare(definition, [.. method.DeclaringType!.GenericTypeArguments, .. method.IsGenericMethod ? method.GetGenericArguments() : []]);
+        try
+        {
+            var definition = method.Module.ResolveMethod(method.MetadataToken);
+            if (definition != null)
+                Prepare(definition, [.. method.DeclaringType!.GenericTypeArguments, .. method.IsGenericMethod ? method.GetGenericArguments() : []]);
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+        }
     }
 
     /// <summary>
@@ -122,13 +143,21 @@ internal static class EarlyCompiler
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
+            Prepare(method, arguments);
         }
-        catch (Exception exception) when (exception is ArgumentException or TypeLoadException or InvalidProgramException
-            or NotSupportedException or BadImageFormatException or MissingMemberException)
+        catch (Exception exception) when (IsRefusal(exception))
         {
         }
     }
+
+    private static void Prepare(MethodBase method, Type[] arguments) =>
+        RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
+
+    /// <summary>Types that break a constraint, code that names a library not shipped, or a type that cannot be set up.</summary>
+    private static bool IsRefusal(Exception exception) =>
+        exception is ArgumentException or TypeLoadException or InvalidProgramException or NotSupportedException
+            or BadImageFormatException or MissingMemberException or FileNotFoundException or FileLoadException
+            or TypeInitializationException;
 
     private static bool IsAwaiter(Type type) => type.IsAssignableTo(typeof(ICriticalNotifyCompletion));
 

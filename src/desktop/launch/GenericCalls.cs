@@ -11,6 +11,9 @@ namespace Plumora.Desktop;
 /// </summary>
 internal static class GenericCalls
 {
+    /// <summary>The kinds of token that name an instantiation: a method's own definition never does.</summary>
+    private const int MethodSpecification = 0x2B, MemberReference = 0x0A;
+
     private static readonly OpCode?[] OneByte = new OpCode?[0x100], TwoBytes = new OpCode?[0x100];
 
     static GenericCalls()
@@ -32,28 +35,16 @@ internal static class GenericCalls
     /// </summary>
     public static IEnumerable<MethodBase> Of(MethodBase method)
     {
-        var il = Body(method);
-        if (il == null)
-            yield break;
+        if (Body(method) is not { } il)
+            return [];
 
         var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GenericTypeArguments : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var at = 0; at < il.Length;)
-        {
-            var code = il[at] == 0xFE && at + 1 < il.Length ? TwoBytes[il[++at]] : OneByte[il[at]];
-            at++;
-            if (code is not { } known || at + OperandSize(known, il, at) > il.Length)
-                yield break;
-
-            if (known.OperandType == OperandType.InlineMethod &&
-                Resolve(method.Module, BinaryPrimitives.ReadInt32LittleEndian(il.AsSpan(at)), typeArguments, methodArguments) is { } called &&
-                IsClosedGeneric(called))
-            {
-                yield return called;
-            }
-
-            at += OperandSize(known, il, at);
-        }
+        return MethodTokens(il)
+            .Where(token => token >>> 24 is MethodSpecification or MemberReference)
+            .Select(token => Resolve(method.Module, token, typeArguments, methodArguments))
+            .OfType<MethodBase>()
+            .Where(IsClosedGeneric);
     }
 
     /// <summary>Those found from <paramref name="roots"/>, then from what they call, as far as <paramref name="most"/> methods.</summary>
@@ -73,6 +64,23 @@ internal static class GenericCalls
                 yield return called;
                 waiting.Enqueue(called);
             }
+        }
+    }
+
+    /// <summary>The methods that a body calls, constructs with or makes a delegate of, as far as its code can be read.</summary>
+    internal static IEnumerable<int> MethodTokens(byte[] il)
+    {
+        for (var at = 0; at < il.Length;)
+        {
+            var code = il[at] == 0xFE && at + 1 < il.Length ? TwoBytes[il[++at]] : OneByte[il[at]];
+            at++;
+            if (code is not { } known || at + OperandSize(known, il, at) > il.Length)
+                yield break;
+
+            if (known.OperandType == OperandType.InlineMethod)
+                yield return BinaryPrimitives.ReadInt32LittleEndian(il.AsSpan(at));
+
+            at += OperandSize(known, il, at);
         }
     }
 
@@ -106,13 +114,15 @@ internal static class GenericCalls
         (method.IsGenericMethod || method.DeclaringType is { IsGenericType: true }) && !method.ContainsGenericParameters &&
         !method.IsAbstract;
 
+    /// <summary>The bytes after the code, as many as are left and one more when they would run past its end.</summary>
     private static int OperandSize(OpCode code, byte[] il, int at) => code.OperandType switch
     {
         OperandType.InlineNone => 0,
         OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
         OperandType.InlineVar => 2,
         OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch when at + 4 <= il.Length => 4 + 4 * BinaryPrimitives.ReadInt32LittleEndian(il.AsSpan(at)),
+        OperandType.InlineSwitch when at + 4 <= il.Length =>
+            (int)Math.Min(4 + 4L * BinaryPrimitives.ReadUInt32LittleEndian(il.AsSpan(at)), il.Length - at + 1),
         _ => 4,
     };
 }
