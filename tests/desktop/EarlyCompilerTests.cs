@@ -37,6 +37,14 @@ public sealed class EarlyCompilerTests
     }
 
     [Fact]
+    public void Each_of_the_programs_own_assemblies_compiles_ahead_without_a_fault()
+    {
+        // Its threads let nothing end the game, so a fault of its own would only show as the hitches coming back.
+        foreach (var assembly in EarlyCompiler.Assemblies)
+            EarlyCompiler.Compile(assembly);
+    }
+
+    [Fact]
     public void The_calls_followed_are_those_with_every_type_known()
     {
         var stacked = typeof(EarlyCompilerTests).GetMethod(nameof(Stacked), BindingFlags.NonPublic | BindingFlags.Static)!;
@@ -47,8 +55,8 @@ public sealed class EarlyCompilerTests
         var reached = GenericCalls.Reached([stacked], most: 500).ToArray();
         Assert.Contains("Array.Resize[Mark]", reached.Select(Name));
         Assert.DoesNotContain(reached, method => method.ContainsGenericParameters);
+        Assert.Equal(reached.Length, reached.Distinct().Count());
         Assert.Equal(3, GenericCalls.Reached([stacked], most: 3).Count());
-
 
         static string Name(MethodBase method) =>
             $"{method.DeclaringType!.Name}{(method.DeclaringType.IsGenericType ? $"[{method.DeclaringType.GenericTypeArguments[0].Name}]" : "")}" +
@@ -65,6 +73,7 @@ public sealed class EarlyCompilerTests
     [InlineData("FE0C 2424 28 0100002B", 0x2B000001)] // a local
     [InlineData("0E 24 1F 24 28 0100002B", 0x2B000001)] // an argument and a byte
     [InlineData("FE06 03000006 2A", 0x06000003)] // a delegate's method
+    [InlineData("2B 24 00 28 0100002B", 0x2B000001)] // a short jump, and a code with nothing after it
     [InlineData("28 0100", null)] // cut short
     [InlineData("45 FFFFFFFF 28 0100002B", null)] // a table longer than the code
     public void Each_call_is_read_past_every_kind_of_operand(string code, int? token)

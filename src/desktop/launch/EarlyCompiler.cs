@@ -26,7 +26,7 @@ internal static class EarlyCompiler
     /// compile its steps and contacts in the middle of a frame. One core each, in this order, as far as there are cores to
     /// spare.
     /// </summary>
-    private static readonly Assembly[] Assemblies =
+    internal static readonly Assembly[] Assemblies =
     [
         typeof(Runtime).Assembly, typeof(PlumoraApp).Assembly, typeof(World).Assembly, typeof(StandInDevice).Assembly,
         typeof(EarlyCompiler).Assembly,
@@ -64,7 +64,7 @@ internal static class EarlyCompiler
 
     internal static void Compile(Assembly assembly)
     {
-        var types = assembly.GetTypes()
+        var types = LoadableTypes(assembly)
             .Where(type => !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Delegate)))
             .ToArray();
         var methods = types.SelectMany(type => type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)));
@@ -73,7 +73,7 @@ internal static class EarlyCompiler
             !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
         var roots = compiled.ToArray();
         foreach (var method in roots)
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            TryPrepare(method, []);
 
         foreach (var stateMachine in types.Where(type => type.IsValueType && type.IsAssignableTo(typeof(IAsyncStateMachine))))
             CompileBox(stateMachine);
@@ -82,18 +82,34 @@ internal static class EarlyCompiler
             CompileInstantiation(method);
     }
 
-    /// <summary>A generic method, or one of a generic type, for the types it is called with.</summary>
-    private static void CompileInstantiation(MethodBase method)
+    /// <summary>What of an assembly can be loaded here: a type that needs a library not shipped for this system cannot.</summary>
+    private static IEnumerable<Type> LoadableTypes(Assembly assembly)
     {
         try
         {
-            var definition = method.Module.ResolveMethod(method.MetadataToken);
-            if (definition != null)
-                Prepare(definition, [.. method.DeclaringType!.GenericTypeArguments, .. method.IsGenericMethod ? method.GetGenericArguments() : []]);
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
+
+    /// <summary>A generic method, or one of a generic type, for the types it is called with.</summary>
+    private static void CompileInstantiation(MethodBase method)
+    {
+        MethodBase? definition;
+        try
+        {
+            definition = method.Module.ResolveMethod(method.MetadataToken);
         }
         catch (Exception exception) when (IsRefusal(exception))
         {
+            return;
         }
+
+        if (definition != null && method.DeclaringType is { } type)
+            TryPrepare(definition, [.. type.GenericTypeArguments, .. method.IsGenericMethod ? method.GetGenericArguments() : []]);
     }
 
     /// <summary>
@@ -143,15 +159,12 @@ internal static class EarlyCompiler
     {
         try
         {
-            Prepare(method, arguments);
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
         }
         catch (Exception exception) when (IsRefusal(exception))
         {
         }
     }
-
-    private static void Prepare(MethodBase method, Type[] arguments) =>
-        RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
 
     /// <summary>Types that break a constraint, code that names a library not shipped, or a type that cannot be set up.</summary>
     private static bool IsRefusal(Exception exception) =>

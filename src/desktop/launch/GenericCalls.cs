@@ -11,7 +11,7 @@ namespace Plumora.Desktop;
 /// </summary>
 internal static class GenericCalls
 {
-    /// <summary>The kinds of token that name an instantiation: a method's own definition never does.</summary>
+    /// <summary>The kinds of token that can name an instantiation: a method's own definition never does.</summary>
     private const int MethodSpecification = 0x2B, MemberReference = 0x0A;
 
     private static readonly OpCode?[] OneByte = new OpCode?[0x100], TwoBytes = new OpCode?[0x100];
@@ -114,7 +114,9 @@ internal static class GenericCalls
         (method.IsGenericMethod || method.DeclaringType is { IsGenericType: true }) && !method.ContainsGenericParameters &&
         !method.IsAbstract;
 
-    /// <summary>The bytes after the code, as many as are left and one more when they would run past its end.</summary>
+    /// <summary>
+    /// The bytes after the code. A jump table longer than the code counts as reaching past its end, so the reading stops.
+    /// </summary>
     private static int OperandSize(OpCode code, byte[] il, int at) => code.OperandType switch
     {
         OperandType.InlineNone => 0,
