@@ -22,6 +22,12 @@ internal static class EarlyCompiler
     private const int MostInstantiations = 20_000;
 
     /// <summary>
+    /// Following them keeps a core busy for a second or two after the window opens. With fewer cores than this, that core
+    /// is one the software renderer draws with: on four, twice as many frames of a level took over 30 ms.
+    /// </summary>
+    private const int CoresToFollowInstantiations = 8;
+
+    /// <summary>
     /// The program's own code, the window's included, and the physics library, whose first drop or drag would otherwise
     /// compile its steps and contacts in the middle of a frame. One core each, in this order, as far as there are cores to
     /// spare.
@@ -43,26 +49,29 @@ internal static class EarlyCompiler
 
     public static void Start()
     {
+        var instantiations = Environment.ProcessorCount >= CoresToFollowInstantiations ? MostInstantiations : 0;
         foreach (var assembly in Assemblies.Take(Environment.ProcessorCount - 2))
-            new Thread(() => CompileAsFarAsItGoes(assembly)) { IsBackground = true }.Start();
+            new Thread(() => CompileAsFarAsItGoes(assembly, instantiations)) { IsBackground = true }.Start();
     }
 
     /// <summary>
     /// Compiling ahead only saves time later: what it cannot compile, on whatever system and runtime, is compiled on first
     /// use as it would have been, and must not end the game from a thread of its own.
     /// </summary>
-    private static void CompileAsFarAsItGoes(Assembly assembly)
+    private static void CompileAsFarAsItGoes(Assembly assembly, int instantiations)
     {
         try
         {
-            Compile(assembly);
+            Compile(assembly, instantiations);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
         }
     }
 
-    internal static void Compile(Assembly assembly)
+    /// <param name="assembly">Whose methods are compiled, each async method's box included.</param>
+    /// <param name="instantiations">How many of the generic instantiations they call are followed and compiled too.</param>
+    internal static void Compile(Assembly assembly, int instantiations = MostInstantiations)
     {
         var types = LoadableTypes(assembly)
             .Where(type => !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Delegate)))
@@ -78,7 +87,7 @@ internal static class EarlyCompiler
         foreach (var stateMachine in types.Where(type => type.IsValueType && type.IsAssignableTo(typeof(IAsyncStateMachine))))
             CompileBox(stateMachine);
 
-        foreach (var method in GenericCalls.Reached(roots, MostInstantiations))
+        foreach (var method in GenericCalls.Reached(roots, instantiations))
             CompileInstantiation(method);
     }
 
