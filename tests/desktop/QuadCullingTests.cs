@@ -43,7 +43,20 @@ public sealed class QuadCullingTests : IDisposable
         // Whole, or, around a cover a pixel short of the screen, as the four strips that it leaves.
         Assert.Equal(underSent, Kept(list, culling, under));
         Assert.Equal(1, Kept(list, culling, over));
+        Assert.Equal(underSent == 0, culling.IsCovered);
         AssertUnchanged(list, culling);
+    }
+
+    [Fact]
+    public void A_cover_that_is_drawn_first_covers_the_screen_too()
+    {
+        var cover = Solid();
+        _canvas.Add(new Picture(cover) { Anchor = Anchor.Fill, Size = default });
+        _canvas.Add(new Picture(Solid()) { Size = new(300) });
+
+        var (_, culling) = Choose(clips: true, solid: sprite => sprite == cover ? SolidPart.Whole : null);
+
+        Assert.True(culling.IsCovered);
     }
 
     [Theory]

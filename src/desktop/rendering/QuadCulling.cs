@@ -19,6 +19,9 @@ internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
     private int[] _keptBefore = [0];
     private int _keptCount;
 
+    /// <summary>Whether an opaque picture covers the whole viewport, so that nothing drawn before it shows.</summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>The vertices of the quads that are kept, in their order.</summary>
     public ReadOnlySpan<QuadVertex> Kept => _kept.AsSpan(0, 4 * _keptCount);
 
@@ -43,7 +46,9 @@ internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
 
         // One pixel of room, in clip space: a scissor's edge is rounded to the nearest pixel.
         var pixel = new Vector2(2) / pixels;
-        var firstSeen = LastCover(list, pixel * CornerInset, clips);
+        var cover = LastCover(list, pixel * CornerInset, clips);
+        IsCovered = cover >= 0;
+        var firstSeen = Math.Max(cover, 0);
         _covers.Find(list, firstSeen, pixels, clips);
         _keptCount = 0;
         foreach (ref readonly var command in list.Commands)
@@ -99,7 +104,7 @@ internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
     private static Rect ToClipSpace(Rect canvas) =>
         new(canvas.Min / (Screen.CanvasSize / 2), canvas.Max / (Screen.CanvasSize / 2));
 
-    /// <summary>The last quad that hides everything drawn before it, or 0.</summary>
+    /// <summary>The last quad that hides everything drawn before it, or -1.</summary>
     private int LastCover(DrawList list, Vector2 inset, bool clips)
     {
         var commands = list.Commands;
@@ -119,7 +124,7 @@ internal sealed class QuadCulling(Func<Sprite, SolidPart?> solid)
             }
         }
 
-        return 0;
+        return -1;
     }
 
     /// <summary>Whether the quad, drawn without any see-through colour, holds every corner of the rectangle.</summary>

@@ -36,6 +36,9 @@ internal sealed unsafe class QuadRenderer
         gl.Attribute<QuadVertex>(3, 1, offset: 28);
     }
 
+    /// <summary>Whether an opaque picture of the list last sent covers the whole viewport.</summary>
+    public bool IsViewportCovered => _culling.IsCovered;
+
     /// <summary>Sends the quads of the list that can be seen.</summary>
     /// <param name="list">The list to be drawn.</param>
     /// <param name="pixels">The viewport's size in pixels.</param>

@@ -38,14 +38,19 @@ internal sealed class Renderer
         var screen = Rect.Around(default, Screen.CanvasSize);
         _textures.Prepare(list, window.Scale);
         _quads.Upload(list, Screen.CanvasSize * window.Scale, clips: true);
-        _gl.Viewport(window.ToPixels(screen));
+        var viewport = window.ToPixels(screen);
+        _gl.Viewport(viewport);
         var commands = list.Commands;
         var keptSolidsAt = FirstDepthClear(commands);
         if (keptSolidsAt >= 0)
             _stillSolids.Prepare(commands[(keptSolidsAt + 1)..], window);
 
+        // Under a picture that hides the whole window every pixel is painted anew, and clearing it first would cost a software
+        // renderer a pass over every sample. Around a letterboxed screen the border still needs its colour.
         _gl.Disable(EnableCap.ScissorTest);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (!_quads.IsViewportCovered || viewport != new System.Drawing.Rectangle(0, 0, window.Width, window.Height))
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+
         var unflushed = 0;
         for (var i = 0; i < commands.Length; i++)
         {
