@@ -11,8 +11,11 @@ namespace Plumora.Desktop;
 /// </summary>
 internal static class GenericCalls
 {
-    /// <summary>The kinds of token that can name an instantiation: a method's own definition never does.</summary>
-    private const int MethodSpecification = 0x2B, MemberReference = 0x0A;
+    /// <summary>
+    /// The tables, named in a token's top byte, whose rows can be an instantiation: a generic method with its type arguments,
+    /// and a member of another type, which may be generic. A row of the module's own methods never is one.
+    /// </summary>
+    private const int InstantiatedMethods = 0x2B, OtherTypesMembers = 0x0A;
 
     private static readonly OpCode?[] OneByte = new OpCode?[0x100], TwoBytes = new OpCode?[0x100];
 
@@ -41,7 +44,7 @@ internal static class GenericCalls
         var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GenericTypeArguments : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         return MethodTokens(il)
-            .Where(token => token >>> 24 is MethodSpecification or MemberReference)
+            .Where(token => token >>> 24 is InstantiatedMethods or OtherTypesMembers)
             .Select(token => Resolve(method.Module, token, typeArguments, methodArguments))
             .OfType<MethodBase>()
             .Where(IsClosedGeneric);
