@@ -116,6 +116,26 @@ public sealed class CoversTests : IDisposable
         Assert.Equal((Under * Under) - (2 * Cover * Cover), kept, Under);
     }
 
+    /// <summary>
+    /// Buttons found before the panel that holds them would cut the picture under both into more pieces than the panel's
+    /// hole leaves room for; the panel is cut out first, and the buttons then hide nothing more.
+    /// </summary>
+    [Fact]
+    public void A_quad_is_cut_around_its_largest_cover_first()
+    {
+        var button = new Sprite(new Bitmap(4, 4));
+        _canvas.Add(new Picture(_under) { Size = new(Under) });
+        foreach (var (x, y) in new[] { (-100, -100), (100, -100), (-100, 100), (100, 100) })
+            _canvas.Add(new Picture(button) { Size = new(140), At = new(x, y) });
+        _canvas.Add(new Picture(_cover) { Size = new(Cover) });
+
+        var (list, culling) = Choose(sprite => sprite == _under ? null : SolidPart.Whole);
+
+        var sent = Sent(list, culling, _under);
+        Assert.InRange(sent.Count, 1, 4);
+        Assert.Equal((Under * Under) - (Cover * Cover), sent.Sum(piece => Area(Bounds(piece))), Under);
+    }
+
     [Fact]
     public void A_solid_part_that_reaches_its_texture_s_edge_hides_up_to_that_edge()
     {

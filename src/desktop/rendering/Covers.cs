@@ -54,7 +54,13 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
                     Add(quad, Hidden(corners, solidPart, pixel * EdgeRoom).Intersect(bounds));
             }
         }
+
+        // A quad is cut around its largest covers first: a small one cut first, such as a button on a panel, would leave
+        // pieces that the panel's hole could split past the room there is for them.
+        _covers.AsSpan(0, _count).Sort(static (a, b) => Area(b.Hidden).CompareTo(Area(a.Hidden)));
     }
+
+    private static float Area(Rect rect) => rect.Size.X * rect.Size.Y;
 
     /// <summary>Writes what is left to be drawn of a quad, a piece at a time.</summary>
     /// <param name="quad">The quad's four corners.</param>
