@@ -136,6 +136,25 @@ public sealed class CoversTests : IDisposable
         Assert.Equal((Under * Under) - (Cover * Cover), sent.Sum(piece => Area(Bounds(piece))), Under);
     }
 
+    /// <summary>A sheet of six cards, as the daily rewards lay them out, is sent without what all six hide.</summary>
+    [Fact]
+    public void A_quad_is_cut_around_a_grid_of_covers()
+    {
+        const float Card = 200;
+        var card = new Sprite(new Bitmap(4, 4));
+        _canvas.Add(new Picture(_under) { Size = new(Under) });
+        foreach (var x in new[] { -250, 0, 250 })
+        {
+            foreach (var y in new[] { -125, 125 })
+                _canvas.Add(new Picture(card) { Size = new(Card), At = new(x, y) });
+        }
+
+        var (list, culling) = Choose(sprite => sprite == _under ? null : SolidPart.Whole);
+
+        var kept = Sent(list, culling, _under).Sum(piece => Area(Bounds(piece)));
+        Assert.Equal((Under * Under) - (6 * Card * Card), kept, Under);
+    }
+
     [Fact]
     public void A_solid_part_that_reaches_its_texture_s_edge_hides_up_to_that_edge()
     {

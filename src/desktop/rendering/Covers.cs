@@ -11,7 +11,7 @@ namespace Plumora.Desktop;
 internal sealed class Covers(Func<Sprite, SolidPart?> solid)
 {
     private const int MostCovers = 16;
-    private const int MostPieces = 8;
+    private const int MostPieces = 16;
 
     /// <summary>Smaller covers, and smaller parts of a quad under one, are not worth the search or the cuts.</summary>
     private const float LeastCoverPixels = 64 * 64, LeastHiddenPixels = 32 * 32;
