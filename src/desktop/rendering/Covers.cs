@@ -151,7 +151,7 @@ internal sealed class Covers(Func<Sprite, SolidPart?> solid)
             _covers[smallest] = (quad, hidden);
     }
 
-    private float Pixels(Rect clipSpace) => clipSpace.Size.X * clipSpace.Size.Y * _halfPixels.X * _halfPixels.Y;
+    private float Pixels(Rect clipSpace) => Area(clipSpace) * _halfPixels.X * _halfPixels.Y;
 
     /// <summary>
     /// Where the quad lets nothing through, in clip space, a little inside that part: away from the inner edges of its
