@@ -54,8 +54,17 @@ public sealed class RealProgram : IDisposable
     public void WaitUntil(Func<bool> condition)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.True(waiting.Elapsed < Patience && !_process.HasExited, $"Waited in vain.\n{string.Join('\n', [.. Output, .. Errors])}");
+            if (waiting.Elapsed >= Patience || _process.HasExited)
+                Assert.Fail($"Waited in vain.\n{Transcript()}");
     }
+
+    /// <summary>What the program has printed so far, its last lines of output before its errors.</summary>
+    /// <remarks>
+    /// The readers go on adding lines while this runs, so each queue is copied whole before it is read:
+    /// spreading a queue that grows between its count and its end runs past the array made for it.
+    /// </remarks>
+    public string Transcript(int lastOutput = int.MaxValue) =>
+        string.Join('\n', [.. Output.ToArray().TakeLast(lastOutput), .. Errors.ToArray()]);
 
     /// <summary>Waits until the scene after the loading screen has been built and uncovered.</summary>
     public RealProgram WaitForScene()

@@ -42,7 +42,7 @@ public sealed class WineTests : IClassFixture<WinePrefix>, IDisposable
         for (var playing = Stopwatch.StartNew(); playing.Elapsed < PlayTime; Thread.Sleep(dice.Next(50, 400)))
         {
             if (program.HasExited)
-                Assert.Fail($"The program died.\n{string.Join('\n', [.. program.Output.TakeLast(20), .. program.Errors])}");
+                Assert.Fail($"The program died.\n{program.Transcript(lastOutput: 20)}");
 
             var (x, y) = (dice.Next(540), dice.Next(960));
             switch (dice.Next(10))
