@@ -40,9 +40,25 @@ public sealed class StillnessTests
         Assert.Equal([0], Follow(solid));
     }
 
-    private int[] Follow(params DrawCommand[] solids)
+    [Fact]
+    public void A_head_start_counts_only_for_solids_that_stood_still()
     {
-        _stillness.Follow(solids);
+        var (board, block) = (At(0), At(300));
+        Assert.Equal([0, 0], Follow(10, board, block));
+        Assert.Equal([10, 10], Follow(10, board, block));
+        Assert.Equal([11, 11], Follow(0, board, block));
+
+        // One that moved starts again from nothing, and a head start never takes from a longer stillness.
+        var moved = At(300, z: -20);
+        Assert.Equal([12, 0], Follow(5, board, moved));
+        Assert.Equal([13, 5], Follow(5, board, moved));
+    }
+
+    private int[] Follow(params DrawCommand[] solids) => Follow(0, solids);
+
+    private int[] Follow(int headStart, params DrawCommand[] solids)
+    {
+        _stillness.Follow(solids, headStart);
         Assert.Equal(solids.Length, _stillness.Count);
         return [.. Enumerable.Range(0, _stillness.Count).Select(_stillness.FramesStill)];
     }

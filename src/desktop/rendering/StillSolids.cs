@@ -12,8 +12,17 @@ namespace Plumora.Desktop;
 /// </remarks>
 internal sealed unsafe class StillSolids
 {
-    /// <summary>A mesh that moves now and then is not worth drawing into the texture each time it stops.</summary>
+    /// <summary>
+    /// A mesh that moves now and then is not worth drawing into the texture each time it stops, while others are kept.
+    /// </summary>
     private const int FramesToSettle = 10;
+
+    /// <summary>
+    /// With nothing kept, every solid is drawn in every frame, as after a level is built, whose solids all stand still from
+    /// their first frame: then a few still frames are enough to keep them. Not one or two: the camera of the building view
+    /// holds for two frames as it eases in.
+    /// </summary>
+    private const int FramesToSettleFirst = 3;
 
     private readonly GL _gl;
     private readonly Painter _draw;
@@ -53,7 +62,7 @@ internal sealed unsafe class StillSolids
     public void Prepare(ReadOnlySpan<DrawCommand> commands, Letterbox window)
     {
         var solids = commands[..CountSolids(commands)];
-        _stillness.Follow(solids);
+        _stillness.Follow(solids, headStart: _kept.Count == 0 ? FramesToSettle - FramesToSettleFirst + 1 : 0);
         if (window != _size || !KeepsTheSame())
             Keep(solids, window);
     }

@@ -18,7 +18,10 @@ internal sealed class Stillness
 
     public int FramesStill(int index) => _frames[index];
 
-    public void Follow(ReadOnlySpan<DrawCommand> solids)
+    /// <param name="headStart">
+    /// How many frames a solid that was drawn exactly so in the frame before counts as having stood still, at least.
+    /// </param>
+    public void Follow(ReadOnlySpan<DrawCommand> solids, int headStart = 0)
     {
         (_last, _now) = (_now, _last);
         _now.Clear();
@@ -27,7 +30,9 @@ internal sealed class Stillness
         foreach (ref readonly var solid in solids)
         {
             var call = new MeshCall(solid);
-            var frames = _last.TryGetValue(call, out var before) ? int.Min(before, int.MaxValue - 1) + 1 : 0;
+            var frames = _last.TryGetValue(call, out var before)
+                ? int.Max(headStart, int.Min(before, int.MaxValue - 1) + 1)
+                : 0;
             _calls.Add(call);
             _frames.Add(frames);
             _now[call] = frames;
