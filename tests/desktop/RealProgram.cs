@@ -51,11 +51,36 @@ public sealed class RealProgram : IDisposable
     public static void Signal(Process process, string signal) =>
         Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
 
+    /// <summary>
+    /// Waits until <paramref name="condition"/> holds. A save that is not there yet does not hold it, and a program that has
+    /// ended is read to its last line before the condition is given up.
+    /// </summary>
     public void WaitUntil(Func<bool> condition)
     {
-        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var waiting = Stopwatch.StartNew(); !Holds(condition); Thread.Sleep(50))
+        {
+            if (_process.HasExited)
+            {
+                _process.WaitForExit();
+                if (Holds(condition))
+                    return;
+            }
+
             if (waiting.Elapsed >= Patience || _process.HasExited)
                 Assert.Fail($"Waited in vain.\n{Transcript()}");
+        }
+    }
+
+    private static bool Holds(Func<bool> condition)
+    {
+        try
+        {
+            return condition();
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
     }
 
     /// <summary>What the program has printed so far, its last lines of output before its errors.</summary>
