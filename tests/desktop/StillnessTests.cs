@@ -54,6 +54,19 @@ public sealed class StillnessTests
         Assert.Equal([13, 5], Follow(5, board, moved));
     }
 
+    [Theory]
+    [InlineData(false, StillSolids.FramesToSettleFirst)]
+    [InlineData(true, StillSolids.FramesToSettle)]
+    public void Solids_settle_sooner_while_nothing_is_kept(bool anyKept, int stillFrames)
+    {
+        var (board, block) = (At(0), At(300));
+        Follow(StillSolids.HeadStart(anyKept), board, block);
+        for (var frame = 1; frame < stillFrames; frame++)
+            Assert.All(Follow(StillSolids.HeadStart(anyKept), board, block), still => Assert.True(still < StillSolids.FramesToSettle));
+
+        Assert.All(Follow(StillSolids.HeadStart(anyKept), board, block), still => Assert.Equal(StillSolids.FramesToSettle, still));
+    }
+
     private int[] Follow(params DrawCommand[] solids) => Follow(0, solids);
 
     private int[] Follow(int headStart, params DrawCommand[] solids)

@@ -15,14 +15,14 @@ internal sealed unsafe class StillSolids
     /// <summary>
     /// A mesh that moves now and then is not worth drawing into the texture each time it stops, while others are kept.
     /// </summary>
-    private const int FramesToSettle = 10;
+    internal const int FramesToSettle = 10;
 
     /// <summary>
     /// With nothing kept, every solid is drawn in every frame, as after a level is built, whose solids all stand still from
     /// their first frame: then a few still frames are enough to keep them. Not one or two: the camera of the building view
     /// holds for two frames as it eases in.
     /// </summary>
-    private const int FramesToSettleFirst = 3;
+    internal const int FramesToSettleFirst = 3;
 
     private readonly GL _gl;
     private readonly Painter _draw;
@@ -62,7 +62,7 @@ internal sealed unsafe class StillSolids
     public void Prepare(ReadOnlySpan<DrawCommand> commands, Letterbox window)
     {
         var solids = commands[..CountSolids(commands)];
-        _stillness.Follow(solids, headStart: _kept.Count == 0 ? FramesToSettle - FramesToSettleFirst + 1 : 0);
+        _stillness.Follow(solids, HeadStart(anyKept: _kept.Count > 0));
         if (window != _size || !KeepsTheSame())
             Keep(solids, window);
     }
@@ -88,6 +88,12 @@ internal sealed unsafe class StillSolids
 
         return count;
     }
+
+    /// <summary>
+    /// How long a solid that stood still since the frame before counts as still, at least: with nothing kept, so long that
+    /// its third still frame reaches <see cref="FramesToSettle"/>; the head start stands in for the first.
+    /// </summary>
+    internal static int HeadStart(bool anyKept) => anyKept ? 0 : FramesToSettle - FramesToSettleFirst + 1;
 
     private static int CountSolids(ReadOnlySpan<DrawCommand> commands)
     {
