@@ -28,6 +28,25 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_names_its_pictures_in_the_frame_it_opens_at_the_size_they_come_to()
+    {
+        UIPopup.Open("RatePopup");
+        var foreseen = Largest(_app.Paint().Foreseen.ToArray().Select(picture => (picture.Sprite, picture.Magnification)));
+        _app.Wait(1);
+        var shown = Largest(_app.Paint().Commands.ToArray()
+            .Where(command => command.Sprite is { } sprite && foreseen.ContainsKey(sprite))
+            .Select(command => (command.Sprite!, command.Magnification)));
+
+        // Only an idle motion, such as the star's pulse, may draw a picture larger than it was named.
+        Assert.NotEmpty(foreseen);
+        Assert.All(shown, drawn => Assert.InRange(drawn.Value / foreseen[drawn.Key], 0.99f, 1.1f));
+
+        static Dictionary<Sprite, float> Largest(IEnumerable<(Sprite Sprite, float Magnification)> pictures) => pictures
+            .GroupBy(picture => picture.Sprite)
+            .ToDictionary(group => group.Key, group => group.Max(picture => picture.Magnification));
+    }
+
+    [Fact]
     public void A_scene_change_empties_the_stack_its_count_and_the_bus()
     {
         var heard = 0;
