@@ -41,6 +41,29 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(shown.Select(command => (command.Sprite!, command.Magnification)), foreseen.Select(p => (p.Sprite, p.Magnification)));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.35f)]
+    public void A_shade_with_a_second_wash_is_one_quad_that_blends_as_the_two_washes_would(float fade)
+    {
+        var (first, second) = (Color.Hex(0x1c0a30).Faded(0.74f), Color.Hex(0x241038).Faded(0.75f));
+        Root.AddAll(new Canvas("Popups").Holding(new Widget("Popup") { Alpha = fade }.Holding(new Shade(first) { Over = second })));
+
+        var list = _host.Paint();
+        var quad = Assert.Single(list.Commands.ToArray()).QuadCount;
+        Assert.Equal(1, quad);
+        var packed = list.Vertices[0].Color;
+        var drawn = new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255;
+        foreach (var below in new[] { Vector3.Zero, Vector3.One, new Vector3(0.9f, 0.4f, 0.1f) })
+        {
+            var twice = Blend(second.Faded(fade), Blend(first.Faded(fade), below));
+            var once = Blend(new Color(drawn.X, drawn.Y, drawn.Z, drawn.W), below);
+            Assert.True(Vector3.Distance(twice, once) < 2 / 255f, $"{twice} against {once} over {below}");
+        }
+
+        static Vector3 Blend(Color wash, Vector3 below) => new Vector3(wash.R, wash.G, wash.B) * wash.A + below * (1 - wash.A);
+    }
+
     [Fact]
     public void Particles_of_several_sprites_are_drawn_in_a_run_for_each_in_a_fixed_order()
     {

@@ -41,5 +41,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Faded(float alpha) => this with { A = A * alpha };
 
+    /// <summary>The one colour that this one, laid over <paramref name="below"/>, blends into.</summary>
+    public Color Over(Color below)
+    {
+        var alpha = A + below.A * (1 - A);
+        if (alpha <= 0)
+            return default;
+
+        var (top, under) = (new Vector3(R, G, B) * A, new Vector3(below.R, below.G, below.B) * below.A * (1 - A));
+        var rgb = (top + under) / alpha;
+        return new Color(rgb.X, rgb.Y, rgb.Z, alpha);
+    }
+
     private static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 }

@@ -32,6 +32,13 @@ public static class Dialog
         return container;
     }
 
+    /// <summary>Lays a second wash over a popup's shade, for a moment that sets itself further apart from the game.</summary>
+    public static UIPopup Darkened(this UIPopup popup, Color wash)
+    {
+        popup.Children.OfType<Shade>().First().Over = wash;
+        return popup;
+    }
+
     public static Picture Frame(string title, float height, params ReadOnlySpan<Node> content) =>
         Frame(new Label(TextStyles.Title, title), height, content);
 

@@ -7,7 +7,6 @@ public static class WinTemplate
     private static readonly Vector2 MainButton = new(640, 180);
 
     public static UIPopup Build() => Dialog.Bare(
-            new Shade(Palette.Ink.Faded(0.75f)) { Zoom = 2 },
             new Widget("Stage") { Size = new(1080, 1920) }.Holding(
                 Ornaments.Glory(at: new(0, 330), size: 900),
                 new Picture("puzzle/trophy") { At = new(0, 310), Width = 440 }.With(new Sway(degrees: 3, period: 2.6f)),
@@ -20,6 +19,7 @@ public static class WinTemplate
                 VideoButton("Multiply", y: 440, out var multiplied).As(out var multiply),
                 VideoButton("Double", y: 500, out var doubled).As(out var twice),
                 AtFoot(Buttons.Green("Continue", at: default, MainButton)).As(out var take)))
+        .Darkened(Palette.Ink.Faded(0.75f))
         .Holding(Confetti().As(out var confetti))
         .WithCoinCounter(out var coinDisplay)
         .Holding(
