@@ -19,8 +19,11 @@ public sealed class KeptSolidsTests : IDisposable
     [Fact]
     public void Only_where_a_solid_came_or_went_is_drawn_again()
     {
-        var (left, right, top) = (At(-300, 0), At(300, 0), At(0, 600));
-        Assert.Equal(Place(left).Union(Place(right)), Take(left, right));
+        var (left, right, top, moved) = (At(-300, 0), At(300, 0), At(0, 600), At(-300, -400));
+
+        // First the picture holds all four places, so that no solid below reaches past what it holds.
+        Take(left, right, top, moved);
+        Assert.Equal(Place(top).Union(Place(moved)), Take(left, right));
 
         // The one that stays needs nothing: the one that went leaves its place to be cleared.
         Assert.Equal(Place(right), Take(left));
@@ -28,10 +31,27 @@ public sealed class KeptSolidsTests : IDisposable
         Assert.True(Take(left, top).IsEmpty);
 
         // A solid that moved is gone from where it stood and new where it stands.
-        var moved = At(-300, -400);
         Assert.Equal(Place(left).Union(Place(moved)), Take(moved, top));
         var reach = _kept.Reach;
         Assert.Equal(Place(moved).Union(Place(top)), new Rect(Vector2.Round(reach.Min), Vector2.Round(reach.Max)));
+    }
+
+    [Fact]
+    public void A_blank_picture_is_drawn_only_where_its_solids_reach_and_again_wherever_they_reach_past_it()
+    {
+        var (left, right) = (At(-300, 0), At(300, 0));
+        Assert.Equal(Place(left), Take(left));
+
+        // Nothing was drawn where the right one comes, nor between the two: all that both reach is drawn.
+        Assert.Equal(Place(left).Union(Place(right)), Take(left, right));
+        Assert.Equal(Place(right), Take(left));
+        Assert.Equal(Place(right), Take(left, right));
+
+        // Made anew, as for a resized window, or left with nothing to hold, the picture is blank again.
+        _kept.Forget();
+        Assert.Equal(Place(left), Take(left));
+        Assert.True(Take().IsEmpty);
+        Assert.Equal(Place(left), Take(left));
     }
 
     [Fact]

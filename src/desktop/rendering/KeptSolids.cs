@@ -2,7 +2,8 @@ namespace Plumora.Desktop;
 
 /// <summary>
 /// The solids that a kept picture holds, each with the part of the screen it may colour; and, when they are taken anew,
-/// where that picture has to be drawn again.
+/// where that picture has to be drawn again. The picture is drawn only where its solids may colour: the rest of the
+/// screen is never laid down.
 /// </summary>
 internal sealed class KeptSolids
 {
@@ -14,6 +15,9 @@ internal sealed class KeptSolids
     private List<MeshCall> _calls = [], _taking = [];
     private List<Rect> _reaches = [], _reachesTaking = [];
     private Rect _changed;
+
+    /// <summary>Where the picture holds what its solids drew; nowhere while it is blank.</summary>
+    private Rect _drawn = Nowhere;
 
     public int Count => _calls.Count;
 
@@ -55,7 +59,10 @@ internal sealed class KeptSolids
         _reachesTaking.Add(reach);
     }
 
-    /// <returns>Where a solid came or went: no other pixel of the picture changes. Empty when none did.</returns>
+    /// <returns>
+    /// Where a solid came or went, and where the solids reach past what the picture holds: no other pixel of it changes.
+    /// Empty when nothing does.
+    /// </returns>
     public Rect End()
     {
         for (var i = 0; i < _calls.Count; i++)
@@ -66,8 +73,24 @@ internal sealed class KeptSolids
 
         (_calls, _taking) = (_taking, _calls);
         (_reaches, _reachesTaking) = (_reachesTaking, _reaches);
+        if (_calls.Count == 0)
+        {
+            // Nothing is laid down, and the picture is no longer followed.
+            Forget();
+            return Nowhere;
+        }
+
+        // Outside what was drawn the picture holds whatever it held before, so all that the solids reach is drawn again; in a
+        // blank one, that alone.
+        var reach = Reach;
+        if (!_drawn.Contains(reach))
+            _drawn = _changed = _drawn == Nowhere ? reach : _changed.Union(reach);
+
         return _changed;
     }
+
+    /// <summary>Leaves the picture blank, as when it is made anew: the next solids taken are drawn wherever they reach.</summary>
+    public void Forget() => _drawn = Nowhere;
 
     /// <summary>The corners of a solid's box on the screen, with its outline and the smoothing of its edges.</summary>
     private static Rect ReachOf(in DrawCommand solid)

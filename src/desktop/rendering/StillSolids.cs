@@ -33,7 +33,7 @@ internal sealed unsafe class StillSolids
     private readonly Stillness _stillness = new();
     private readonly KeptSolids _kept = new();
     private Letterbox _size;
-    private bool _canKeep, _isBlank = true;
+    private bool _canKeep;
     private System.Drawing.Rectangle _bounds;
 
     /// <param name="draw">Draws one command into the framebuffer that is bound, clipped as it asks.</param>
@@ -133,17 +133,8 @@ internal sealed unsafe class StillSolids
 
         var changed = _kept.End();
         if (_kept.Count == 0)
-        {
-            // Nothing is laid down, and the texture is no longer followed: the next one is drawn whole.
-            _isBlank = true;
             return;
-        }
 
-        var screen = Rect.Around(default, Screen.CanvasSize);
-        if (_isBlank)
-            changed = screen;
-
-        _isBlank = false;
         _bounds = window.ToPixels(_kept.Reach);
         if (changed.IsEmpty)
             return;
@@ -193,7 +184,7 @@ internal sealed unsafe class StillSolids
     /// <summary>
     /// A software renderer compiles its code for each new way of drawing on first use, which would cost the frame of the
     /// first kept texture tens of milliseconds. Solids that cover no pixel, one of each shading, go once through the making
-    /// and the laying down when the targets are made; the texture is drawn whole the next time.
+    /// and the laying down when the targets are made; the texture is drawn anew the next time.
     /// </summary>
     private void Rehearse(Letterbox window)
     {
@@ -204,7 +195,7 @@ internal sealed unsafe class StillSolids
         Redraw(solids, window, corner, onlyStill: false);
         _bounds = default;
         LayDown();
-        _isBlank = true;
+        _kept.Forget();
 
         DrawCommand Unseen(Material material) => new()
         {
@@ -252,7 +243,8 @@ internal sealed unsafe class StillSolids
 
     private void Resize(Letterbox window)
     {
-        (_size, _isBlank) = (window, true);
+        _size = window;
+        _kept.Forget();
         var (width, height) = ((uint)window.Width, (uint)window.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
         Attach(_sampleColours, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, _samples);
