@@ -37,6 +37,19 @@ public sealed class EarlyCompilerTests
     }
 
     [Fact]
+    public void A_method_that_stands_for_an_interface_is_compiled_ahead_like_any_other()
+    {
+        EarlyCompiler.Compile(typeof(EarlyCompilerTests).Assembly);
+        IDoubler doubler = new Doubler();
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var doubled = doubler.Double(21);
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(42, doubled);
+        Assert.Equal(0, compiled);
+    }
+
+    [Fact]
     public void Each_of_the_programs_own_assemblies_compiles_ahead_without_a_fault()
     {
         // Its threads let nothing end the game, so a fault of its own would only show as the hitches coming back.
@@ -99,4 +112,14 @@ public sealed class EarlyCompilerTests
     }
 
     private readonly record struct Mark(int Value);
+
+    private interface IDoubler
+    {
+        int Double(int value);
+    }
+
+    private sealed class Doubler : IDoubler
+    {
+        public int Double(int value) => 2 * value;
+    }
 }

@@ -168,6 +168,11 @@ internal static class EarlyCompiler
     {
         try
         {
+            // The runtime compiles no method that has not yet been given a place to be called at: methods that stand for an
+            // interface, implicitly or explicitly, were passed over and then compiled on their first call.
+            if (arguments is [])
+                method.MethodHandle.GetFunctionPointer();
+
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
         }
         catch (Exception exception) when (IsRefusal(exception))
