@@ -168,8 +168,8 @@ internal static class EarlyCompiler
     {
         try
         {
-            // The runtime compiles no method that has not yet been given a place to be called at: methods that stand for an
-            // interface, implicitly or explicitly, were passed over and then compiled on their first call.
+            // The runtime prepares no method that has no place to be called at yet, and a method that stands for an interface
+            // gets one only when something asks for it: without asking first, such a method would wait for its first call.
             if (arguments is [])
                 method.MethodHandle.GetFunctionPointer();
 
