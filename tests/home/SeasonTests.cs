@@ -26,6 +26,28 @@ public sealed class SeasonTests
     }
 
     [Fact]
+    public void A_pack_stays_owned_for_its_season_when_the_clock_goes_ahead_and_back()
+    {
+        using var app = TestApp.Start(HomePlayer.AtLevel(33));
+        app.Tap("Season");
+        app.Tap("Got it");
+        var card = app.WaitFor<PremiumBattlePassShopPackItem>();
+        app.Tap(card.btnBuy);
+        app.ConfirmPurchase();
+
+        app.Restart(whileClosed: () => app.Clock.Advance(TimeSpan.FromDays(31)));
+        app.Tap("Season");
+        card = app.WaitFor<PremiumBattlePassShopPackItem>();
+        Assert.Equal((true, "28d 9h"), (card.btnBuy.Interactable, card.timeRemaining.Text));
+
+        app.Restart(whileClosed: () => app.Clock.Advance(TimeSpan.FromDays(-31)));
+        app.GoBack(); // The lives went with the clock, and the day's offer of infinite lives stands in the way.
+        app.Tap("Season");
+        card = app.WaitFor<PremiumBattlePassShopPackItem>();
+        Assert.Equal(("OWNED", false, "29d 9h"), (card.priceBuy.Text, card.btnBuy.Interactable, card.timeRemaining.Text));
+    }
+
+    [Fact]
     public void A_pack_bought_with_the_clock_behind_the_seasons_start_is_owned()
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(33));

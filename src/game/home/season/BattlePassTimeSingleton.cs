@@ -3,19 +3,19 @@ using Quillmere.DailyRewards;
 
 namespace Plumora.Home;
 
-/// <summary>The season's end: a midnight, thirty days after it began. When that has passed, the next season begins.</summary>
+/// <summary>
+/// The seasons: thirty days each, from a midnight to a midnight of the local calendar, one after another from the first
+/// that began here. The store keeps the end of the season in force, and any other season's place follows from it, so
+/// that a clock put forward or back finds the season that holds then.
+/// </summary>
 public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTimeSingleton>
 {
     public const string SeasonEndTimeKey = "Season1EndTime";
     private const int SeasonDays = 30;
+    private static readonly TimeSpan SeasonLength = TimeSpan.FromDays(SeasonDays);
 
+    /// <summary>On the local clock.</summary>
     private DateTime _seasonEndTime;
-
-    /// <summary>The midnight before it began. Like every reading of the season, it may begin the next one.</summary>
-    public DateTime SeasonStart => GetSeasonEndTime().AddDays(-SeasonDays);
-
-    /// <summary>The moment at which a purchase counts: now, or the season's start if the clock was set back behind it.</summary>
-    public DateTime NowInSeason => SeasonStart > TimeMethods.Now ? SeasonStart : TimeMethods.Now;
 
     public void Reload()
     {
@@ -27,27 +27,29 @@ public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTime
 
     public void Reset() => ResetTimeSeason();
 
+    /// <summary>Begins a season today.</summary>
     public DateTime ResetTimeSeason()
     {
-        _seasonEndTime = TimeMethods.Now.Date.AddDays(SeasonDays);
-        KeyValueStoreUtils.SetString(SeasonEndTimeKey, $"{_seasonEndTime:s}");
+        Store(TimeMethods.Now.Date.AddDays(SeasonDays));
         return _seasonEndTime;
     }
 
-    /// <summary>The running season's end. A season that is over gives way to the next one here, which is stored.</summary>
+    /// <summary>The end of the season that holds now, which is stored whenever it is another than the last.</summary>
     public DateTime GetSeasonEndTime()
     {
-        if (IsSeasonOver)
-            ResetTimeSeason();
+        var end = EndOfSeasonAt(TimeMethods.Now);
+        if (end != _seasonEndTime)
+            Store(end);
         return _seasonEndTime;
     }
 
+    /// <summary>Whether a time of the local clock falls in the season that holds now.</summary>
+    public bool IsInSeason(DateTime local) => EndOfSeasonAt(local) == GetSeasonEndTime();
+
     /// <summary>Despite its name: true while at least a second of the season is left.</summary>
-    public bool TimeExpired() => TimeMethods.SubtractTime2(_seasonEndTime).TotalSeconds >= 1;
+    public bool TimeExpired() => Left(_seasonEndTime).TotalSeconds >= 1;
 
-    private bool IsSeasonOver => !TimeExpired();
-
-    public string GetStringSeasonEndTime() => TimeMethods.SubtractTime2(GetSeasonEndTime()) switch
+    public string GetStringSeasonEndTime() => Left(GetSeasonEndTime()) switch
     {
         { TotalHours: < 1 } left => $"{left.Minutes}m {left.Seconds}s",
         { TotalDays: < 1 } left => $"{left.Hours}h {left.Minutes}m",
@@ -58,5 +60,16 @@ public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTime
     {
         base.OnSingletonInitialized();
         Reload();
+    }
+
+    private static TimeSpan Left(DateTime end) => TimeMethods.SubtractTime2(end);
+
+    private DateTime EndOfSeasonAt(DateTime local) =>
+        _seasonEndTime.AddDays(SeasonDays * (Math.Floor((local - _seasonEndTime) / SeasonLength) + 1));
+
+    private void Store(DateTime end)
+    {
+        _seasonEndTime = end;
+        KeyValueStoreUtils.SetString(SeasonEndTimeKey, $"{end:s}");
     }
 }

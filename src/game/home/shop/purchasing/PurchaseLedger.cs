@@ -44,7 +44,7 @@ internal sealed class PurchaseLedger
                 Shell.Progress.IsPurchasedInfiniteLives.Value = true;
                 break;
             case ShopProductNames.battle_pass_pack:
-                _record.Value.BattlePassBoughtAt = BattlePassTimeSingleton.Instance.NowInSeason;
+                _record.Value.BattlePassBoughtAt = Runtime.Current.Clock.Now;
                 break;
         }
     }
