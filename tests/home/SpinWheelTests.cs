@@ -108,7 +108,7 @@ public sealed class SpinWheelTests
         }
 
         // A half must stay a half: the wheel looks at the clock on the frame that the return and a tap on "Spin" take.
-        var lookedAt = app.Clock.Now + 3 * TimeSpan.FromSeconds(Runtime.FrameTime);
+        var lookedAt = app.Clock.UtcNow + 3 * TimeSpan.FromSeconds(Runtime.FrameTime);
         app.LeaveFor(TimeMethods.LoadTime(GameConstants.SPIN_SAVE_TIME) - TimeSpan.FromHours(hoursBack) - lookedAt);
         Assert.StartsWith("02:59:", app.OpenWheel().GetRemainingTime());
         Assert.Equal(1150 - 50 * lost, app.Progress.CurrentCoin);

@@ -11,6 +11,7 @@ public sealed class CalendarManager : PersistentSingleton<CalendarManager>
 
     private readonly StackData _history = new();
     private DailyRewardsData _data = new();
+    /// <summary>The last claim, in UTC.</summary>
     private DateTime _savedTime;
     private int _savedDay;
     private int _resetHour;
@@ -47,12 +48,13 @@ public sealed class CalendarManager : PersistentSingleton<CalendarManager>
     public bool CheckAntiCheat(bool openPopup)
     {
         _savedTime = TimeMethods.LoadTime(DAILY_REWARD_SAVE_TIME);
-        var now = TimeMethods.Now;
-        if (now >= _savedTime)
+        if (TimeMethods.UtcNow >= _savedTime)
             return false;
 
-        DLog.Log($"ANTI CHEAT: now: {now} last: {_savedTime}");
-        var dayPassed = (_savedTime.Date - now.Date).Days;
+        // The days lost are counted on the calendar, as the days claimed were.
+        var (now, last) = (TimeMethods.Now, Runtime.Current.Clock.ToLocal(_savedTime));
+        DLog.Log($"ANTI CHEAT: now: {now} last: {last}");
+        var dayPassed = (last.Date - now.Date).Days;
         StartWaitingFor(Math.Max(_savedDay - dayPassed, 0));
         AntiCheatDailyReward(dayPassed);
         timeToPass = UntilResetHour();
@@ -147,8 +149,13 @@ public sealed class CalendarManager : PersistentSingleton<CalendarManager>
         }
     }
 
-    private TimeSpan UntilResetHour() =>
-        _savedTime.Date.AddHours(_resetHour).AddDays(_savedTime.Hour < _resetHour ? 0 : 1) - _savedTime;
+    /// <summary>From the last claim to the next reset hour on the local clock, in real time.</summary>
+    private TimeSpan UntilResetHour()
+    {
+        var clock = Runtime.Current.Clock;
+        var claimed = clock.ToLocal(_savedTime);
+        return clock.ToUtc(claimed.Date.AddHours(_resetHour).AddDays(claimed.Hour < _resetHour ? 0 : 1)) - _savedTime;
+    }
 
     private void StartWaitingFor(int day)
     {

@@ -1,36 +1,50 @@
 namespace Quillmere.DailyRewards;
 
-/// <summary>Moments and day numbers in the key-value store. A moment is stored as its UTC ticks with the top bit set.</summary>
+/// <summary>
+/// Moments and day numbers in the key-value store. A moment is stored as its UTC ticks with the top bit set, and is given
+/// in UTC: a wait is reckoned between two moments, and the local clock only names the day or the hour that one falls on.
+/// </summary>
 public static class TimeMethods
 {
     private const long TicksMask = (1L << 62) - 1;
 
+    /// <summary>The two top bits of a stored moment: 10.</summary>
+    private const long FormatBits = long.MinValue;
+
     /// <summary>Leaves room to add days to any moment that is read.</summary>
     private static readonly DateTime Latest = new(9000, 1, 1);
 
+    /// <summary>Local time, which names days and hours.</summary>
     public static DateTime Now => Runtime.Current.Clock.Now;
 
-    /// <summary>In local time. A moment that is absent or cannot be read becomes the present one.</summary>
+    public static DateTime UtcNow => Runtime.Current.Clock.UtcNow;
+
+    /// <summary>In UTC. A moment that is absent or cannot be read becomes the present one.</summary>
     public static DateTime LoadTime(string saveName)
     {
         if (!SaveExists(saveName))
             return SaveTime(saveName);
 
-        var text = KeyValueStoreUtils.GetString(saveName);
-        DLog.Log(text);
-        if (long.TryParse(text, out var stored) && (stored & TicksMask) < Latest.Ticks)
-            return Runtime.Current.Clock.ToLocal(new DateTime(stored & TicksMask, DateTimeKind.Utc));
+        DLog.Log(KeyValueStoreUtils.GetString(saveName));
+        if (ReadTime(saveName) is { } stored)
+            return stored;
         Log.Warning($"The time under '{saveName}' cannot be read.");
         return SaveTime(saveName);
     }
 
-    /// <summary>Stores the present moment, and gives it in local time.</summary>
+    /// <summary>The moment stored under the key, in UTC; none if the key is absent or holds something else.</summary>
+    public static DateTime? ReadTime(string saveName) =>
+        long.TryParse(KeyValueStoreUtils.GetString(saveName), out var stored)
+        && (stored & ~TicksMask) == FormatBits && (stored & TicksMask) < Latest.Ticks
+            ? new DateTime(stored & TicksMask, DateTimeKind.Utc)
+            : null;
+
+    /// <summary>Stores the present moment, and gives it in UTC.</summary>
     public static DateTime SaveTime(string saveName)
     {
-        var clock = Runtime.Current.Clock;
-        var now = clock.UtcNow;
-        KeyValueStoreUtils.SetString(saveName, $"{now.Ticks | long.MinValue}");
-        return clock.ToLocal(now);
+        var now = UtcNow;
+        KeyValueStoreUtils.SetString(saveName, $"{now.Ticks | FormatBits}");
+        return now;
     }
 
     public static int LoadDay(string saveName)
@@ -52,11 +66,11 @@ public static class TimeMethods
 
     public static bool SaveExists(string saveName) => KeyValueStore.HasKey(saveName);
 
-    /// <summary>The time since a moment.</summary>
-    public static TimeSpan SubtractTime(DateTime oldTime) => Now - oldTime;
+    /// <summary>The time since a moment given in UTC.</summary>
+    public static TimeSpan SubtractTime(DateTime oldTime) => UtcNow - oldTime;
 
-    /// <summary>The time until a moment.</summary>
-    public static TimeSpan SubtractTime2(DateTime oldTime) => oldTime - Now;
+    /// <summary>The time until a moment given in UTC.</summary>
+    public static TimeSpan SubtractTime2(DateTime oldTime) => oldTime - UtcNow;
 
     public static string Countdown(TimeSpan left) => $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
 }

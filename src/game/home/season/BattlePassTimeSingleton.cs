@@ -62,7 +62,8 @@ public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTime
         Reload();
     }
 
-    private static TimeSpan Left(DateTime end) => TimeMethods.SubtractTime2(end);
+    /// <summary>In real time, which is an hour more or less than the clock's hands say across a change to or from summer time.</summary>
+    private static TimeSpan Left(DateTime end) => TimeMethods.SubtractTime2(Runtime.Current.Clock.ToUtc(end));
 
     private DateTime EndOfSeasonAt(DateTime local) =>
         _seasonEndTime.AddDays(SeasonDays * (Math.Floor((local - _seasonEndTime) / SeasonLength) + 1));

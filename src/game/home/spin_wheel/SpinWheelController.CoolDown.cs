@@ -13,6 +13,7 @@ public sealed partial class SpinWheelController
     public required Label txtTimeRemaining;
     public required Label txtTitleTime;
 
+    /// <summary>The last free spin, in UTC, which summer time and journeys leave alone.</summary>
     private DateTime _savedTime;
 
     private static int VideosWatched => Math.Max(KeyValueStoreUtils.GetInt(SPIN_COUNT_ADS_SUBTRACT_TIME), 0);

@@ -1,9 +1,11 @@
+using Quillmere.DailyRewards;
+
 namespace Plumora.Home;
 
 /// <summary>Counts down the day's offer of infinite lives, on the home's button or inside the popup.</summary>
 public sealed class InfiniteLivesController : Component
 {
-    /// <summary>Holds the start of the offer, in ticks of the local clock, for as long as there is one.</summary>
+    /// <summary>Holds the moment that the offer began, for as long as there is one.</summary>
     public const string DailyCheckStartTimeKey = "DailyCheckStartTime";
 
     public required Label countdownText;
@@ -62,13 +64,15 @@ public sealed class InfiniteLivesController : Component
 
     protected override void WhenEnabled() => SetTime().Forget();
 
+    /// <summary>In UTC. Saves from before the start was stored as a moment hold the ticks of the local clock instead.</summary>
     private static DateTime? StoredStart() =>
-        long.TryParse(KeyValueStore.GetString(DailyCheckStartTimeKey), out var ticks)
-        && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks, DateTimeKind.Local)
-            : null;
+        TimeMethods.ReadTime(DailyCheckStartTimeKey)
+        ?? (long.TryParse(KeyValueStore.GetString(DailyCheckStartTimeKey), out var ticks)
+            && ticks > TimeSpan.TicksPerDay && ticks < DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay
+                ? Runtime.Current.Clock.ToUtc(new DateTime(ticks))
+                : null);
 
-    private double SecondsLeft(DateTime start) => duration - (Runtime.Current.Clock.Now - start).TotalSeconds;
+    private double SecondsLeft(DateTime start) => duration - TimeMethods.SubtractTime(start).TotalSeconds;
 
     private void Show(int seconds)
     {

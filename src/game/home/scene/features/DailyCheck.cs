@@ -49,7 +49,7 @@ public sealed class DailyCheck : Component
         if (HeartManager.Instance.HeartCount > 0)
             return;
         KeyValueStoreUtils.SetString(LastCheckDateKeyShowInfiniteLives, CurrentDate);
-        KeyValueStoreUtils.SetString(InfiniteLivesController.DailyCheckStartTimeKey, $"{TimeMethods.Now.Ticks}");
+        TimeMethods.SaveTime(InfiniteLivesController.DailyCheckStartTimeKey);
         isOfferOver.Value = false;
         UIPopup.Open(POPUP_INFINITE_LIVES_NAME);
         infiniteLivesController.Node.Active = true;
