@@ -59,6 +59,15 @@ internal static class HomePlayer
             app.GoBack();
         }
 
+        /// <summary>Opens the season, past its tutorial the first time, and gives the pack's card.</summary>
+        public PremiumBattlePassShopPackItem OpenSeason()
+        {
+            app.Tap("Season");
+            if (KeyValueStoreUtils.GetBool(Season.TutorialKey, true))
+                app.Tap("Got it");
+            return app.WaitFor<PremiumBattlePassShopPackItem>();
+        }
+
         public CalendarPopup OpenCalendar()
         {
             app.Tap("Daily");

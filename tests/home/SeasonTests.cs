@@ -29,21 +29,17 @@ public sealed class SeasonTests
     public void A_pack_stays_owned_for_its_season_when_the_clock_goes_ahead_and_back()
     {
         using var app = TestApp.Start(HomePlayer.AtLevel(33));
-        app.Tap("Season");
-        app.Tap("Got it");
-        var card = app.WaitFor<PremiumBattlePassShopPackItem>();
+        var card = app.OpenSeason();
         app.Tap(card.btnBuy);
         app.ConfirmPurchase();
 
         app.Restart(whileClosed: () => app.Clock.Advance(TimeSpan.FromDays(31)));
-        app.Tap("Season");
-        card = app.WaitFor<PremiumBattlePassShopPackItem>();
+        card = app.OpenSeason();
         Assert.Equal((true, "28d 9h"), (card.btnBuy.Interactable, card.timeRemaining.Text));
 
         app.Restart(whileClosed: () => app.Clock.Advance(TimeSpan.FromDays(-31)));
         app.GoBack(); // The lives went with the clock, and the day's offer of infinite lives stands in the way.
-        app.Tap("Season");
-        card = app.WaitFor<PremiumBattlePassShopPackItem>();
+        card = app.OpenSeason();
         Assert.Equal(("OWNED", false, "29d 9h"), (card.priceBuy.Text, card.btnBuy.Interactable, card.timeRemaining.Text));
     }
 

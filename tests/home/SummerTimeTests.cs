@@ -5,7 +5,7 @@ namespace Plumora.Tests.Home;
 
 public sealed partial class SummerTimeTests
 {
-    /// <summary>In the zone of <see cref="ManualClock.SummerTime"/>, 03:00 becomes 02:00 then, and in March 02:00 becomes 03:00.</summary>
+    /// <summary>In <see cref="ManualClock.SummerTime"/>, 03:00 becomes 02:00 then, and in March 02:00 becomes 03:00.</summary>
     private static readonly DateTime SummerEnds = new(2025, 10, 26, 1, 0, 0, DateTimeKind.Utc);
 
     private static readonly DateTime SummerBegins = new(2025, 3, 30, 1, 0, 0, DateTimeKind.Utc);
@@ -27,7 +27,8 @@ public sealed partial class SummerTimeTests
 
         // Seasons follow one another from this end on, and one ends at the midnight after either change: its card shows
         // hours and minutes then.
-        using var app = TestApp.Start(HomePlayer.AtLevel(33, stored: [(BattlePassTimeSingleton.SeasonEndTimeKey, "2025-10-27T00:00:00")]));
+        var season = (BattlePassTimeSingleton.SeasonEndTimeKey, "2025-10-27T00:00:00");
+        using var app = TestApp.Start(HomePlayer.AtLevel(33, stored: [season]));
         app.Clock.Zone = ManualClock.SummerTime;
         app.LeaveFor(change - TimeSpan.FromSeconds(45) - app.Clock.UtcNow);
         Begin(app, wait);
@@ -36,8 +37,8 @@ public sealed partial class SummerTimeTests
 
         app.LeaveFor(change + TimeSpan.FromSeconds(5) - app.Clock.UtcNow);
         var (after, laterAt) = Read(app, wait);
-        var shownTo = wait == Wait.Season ? 60 : 1.1;
-        Assert.Equal((laterAt - readAt).TotalSeconds, (before - after).TotalSeconds, shownTo);
+        var shownToSeconds = wait == Wait.Season ? 60 : 1.1; // The season's card shows whole minutes at best.
+        Assert.Equal((laterAt - readAt).TotalSeconds, (before - after).TotalSeconds, shownToSeconds);
     }
 
     [Fact]
@@ -95,19 +96,11 @@ public sealed partial class SummerTimeTests
         {
             Wait.LuckyWheel => app.OpenWheel().txtTimeRemaining,
             Wait.Calendar => app.OpenCalendar().remainingTime,
-            _ => OpenSeason(app).timeRemaining,
+            _ => app.OpenSeason().timeRemaining,
         };
         var shown = (Parse(label.Text), app.Clock.UtcNow);
         app.GoBack();
         return shown;
-    }
-
-    private static PremiumBattlePassShopPackItem OpenSeason(TestApp app)
-    {
-        app.Tap("Season");
-        if (app.Texts().Contains("Got it"))
-            app.Tap("Got it");
-        return app.WaitFor<PremiumBattlePassShopPackItem>();
     }
 
     /// <summary>Reads "01:19:59", "00:29" (minutes and seconds) and "21h 59m".</summary>

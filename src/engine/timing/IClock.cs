@@ -15,6 +15,9 @@ public interface IClock
     /// <summary>The local time at a moment, by the zone's offset then.</summary>
     DateTime ToLocal(DateTime utc);
 
-    /// <summary>The moment at a local time, by the zone's offset then. A time that the zone skips or repeats is read by its standard offset.</summary>
+    /// <summary>
+    /// The moment at a local time, by the zone's offset then. A time that the zone skips or repeats is read by its standard
+    /// offset.
+    /// </summary>
     DateTime ToUtc(DateTime local);
 }

@@ -62,7 +62,7 @@ public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTime
         Reload();
     }
 
-    /// <summary>In real time, which is an hour more or less than the clock's hands say across a change to or from summer time.</summary>
+    /// <summary>In real time, which across a change to or from summer time is an hour more or less than the hands say.</summary>
     private static TimeSpan Left(DateTime end) => TimeMethods.SubtractTime2(Runtime.Current.Clock.ToUtc(end));
 
     private DateTime EndOfSeasonAt(DateTime local) =>

@@ -10,7 +10,8 @@ public sealed class PremiumBattlePassShopPackItem : PopupBehaviour
     public required Label timeRemaining;
 
     /// <summary>The pack was bought in the season that holds now, which a clock set back may make an earlier one.</summary>
-    public static bool paidUnlocked => Store.BattlePassBoughtAt is { } boughtAt && BattlePassTimeSingleton.Instance.IsInSeason(boughtAt);
+    public static bool paidUnlocked =>
+        Store.BattlePassBoughtAt is { } boughtAt && BattlePassTimeSingleton.Instance.IsInSeason(boughtAt);
 
     private static IapService Store => Shell.Resolve<IapService>();
 
