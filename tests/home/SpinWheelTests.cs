@@ -74,6 +74,44 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
+    public void A_free_spin_as_the_app_is_killed_both_owes_its_prize_and_starts_the_wait_or_neither()
+    {
+        for (var failing = 1; failing <= 6; failing++)
+        {
+            var (failsFrom, disk, isArmed) = (int.MaxValue, (FaultyDisk?)null, true);
+            using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0") with
+            {
+                Disk = folder => disk = new FaultyDisk(folder, operation => operation >= failsFrom),
+            });
+            app.Log.Expect("Saving");
+            app.SpinOnce();
+            app.LeaveFor(TimeSpan.FromHours(3));
+            var wheel = app.OpenWheel();
+
+            // The wheel is heard once it owes the prize: what was saved until then is on the disk, and the disk dies a few
+            // operations later.
+            app.Runtime.Mixer.Played += playback =>
+            {
+                if (playback.Clip.Name != "home/wheel_spin" || !isArmed)
+                    return;
+
+                isArmed = false;
+                app.Runtime.Saves.Drain();
+                failsFrom = disk!.Operations + failing;
+            };
+            app.Tap(wheel.btnSpin.button);
+            app.Restart(whileClosed: () => failsFrom = int.MaxValue);
+            var isOwed = SpinPrizes.Owed != null;
+            if (isOwed)
+                app.CollectPrize();
+            wheel = app.OpenWheel();
+
+            Assert.False(isArmed);
+            Assert.Equal(isOwed ? (1100, false) : (1050, true), (app.Progress.CurrentCoin, wheel.TimeExpired()));
+        }
+    }
+
+    [Fact]
     public void A_prize_still_owed_covers_the_spin_button_and_a_refused_spin_keeps_it_free()
     {
         using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0"));

@@ -9,6 +9,9 @@ public sealed class RecordedLog : ILogSink
 
     public ConcurrentQueue<(LogLevel Level, string Message)> Lines { get; } = new();
 
+    /// <summary>Hears each line as it is written, on the thread that writes it.</summary>
+    public event Action<string>? Written;
+
     /// <summary>From now on, an error that contains this text is no failure.</summary>
     public void Expect(string errorText) => _expected.Add(errorText);
 
@@ -18,6 +21,7 @@ public sealed class RecordedLog : ILogSink
     public void Write(LogLevel level, string message)
     {
         Lines.Enqueue((level, message));
+        Written?.Invoke(message);
         if (level == LogLevel.Error)
             _errors.Enqueue(message);
     }

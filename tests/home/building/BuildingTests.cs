@@ -174,12 +174,43 @@ public class BuildingTests
         Assert.DoesNotContain("Drag to turn", app.Texts());
     }
 
-    private static TestApp Start(int blocks = 0, int level = 15, int price = 4, int buildType = 1, string record = "")
+    [Fact]
+    public void A_block_placed_as_the_app_is_killed_is_both_placed_and_paid_for_or_neither()
+    {
+        for (var failing = 1; failing <= 6; failing++)
+        {
+            var (failsFrom, disk, isArmed) = (int.MaxValue, (FaultyDisk?)null, true);
+            using var app = Start(blocks: 10, disk: folder => disk = new FaultyDisk(folder, operation => operation >= failsFrom));
+            app.Log.Expect("Saving");
+            var game = Open(app);
+
+            // The spent block is announced after the placed one has been stored: what was saved until then is on the disk,
+            // and the disk dies a few operations later.
+            app.Log.Written += line =>
+            {
+                if (line != "On Meta Block Change" || !isArmed)
+                    return;
+
+                isArmed = false;
+                app.Runtime.Saves.Drain();
+                failsFrom = disk!.Operations + failing;
+            };
+            Hold(app, game, seconds: 0.3);
+            app.Restart(whileClosed: () => failsFrom = int.MaxValue);
+
+            Assert.False(isArmed);
+            Assert.Equal(10, Record.CurrentBlock + Record.GetBuiltBlocks(0));
+            Assert.Equal(Record.GetBuiltBlocks(0) > 0, Record.GetProgress(0) > 0);
+        }
+    }
+
+    private static TestApp Start(
+        int blocks = 0, int level = 15, int price = 4, int buildType = 1, string record = "", Func<IDisk, IDisk>? disk = null)
     {
         var prices = string.Concat(Enumerable.Range(1, 4).Select(model => $"\"blocks_required_model_{model}\": {price}, "));
         var launch = HomePlayer.AtLevel(level, $$"""{ {{prices}} "build_type": {{buildType}} }""");
         launch.Files["MetaGameData"] = $$"""{ {{record}} "currentBlocks": {{blocks}} }""";
-        return TestApp.Start(launch);
+        return TestApp.Start(disk == null ? launch : launch with { Disk = disk });
     }
 
     private static MetaGameController Open(TestApp app, string entry = "BuildTab")

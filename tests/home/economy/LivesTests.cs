@@ -76,6 +76,32 @@ public class LivesTests
         Assert.Equal((false, -1, 7), (Lives.IsUnlimited, Lives.TimerSecondsRemaining, Lives.HeartCount));
     }
 
+    [Theory]
+    [InlineData("lastHeartTime")]
+    [InlineData("unlimitedHeartsUntil")]
+    [InlineData("timeSetUnlimitedHearts")]
+    public void A_time_in_the_record_near_the_end_of_the_calendar_is_taken_as_absent(string field)
+    {
+        using var app = TestApp.Start(new Launch { Files = { ["HeartData"] = $$"""{ "{{field}}": "9999-12-31T23:00:00Z" }""" } });
+        Lives.ActivateUnlimitedHearts(30);
+
+        Assert.Equal((7, true, 1800), (Lives.HeartCount, Lives.IsUnlimited, Lives.TimerSecondsRemaining));
+        Assert.True(app.Log.Has($"record's {field} of 9999-12-31", LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Windows_too_long_for_the_calendar_end_on_its_latest_day_and_outlast_a_restart()
+    {
+        using var app = TestApp.Start();
+        Lives.ActivateUnlimitedHearts(int.MaxValue);
+        Lives.ActivateUnlimitedHearts(int.MaxValue);
+
+        app.Restart();
+
+        Assert.Equal((true, int.MaxValue), (Lives.IsUnlimited, Lives.TimerSecondsRemaining));
+        Assert.False(app.Log.Has("taken as absent"));
+    }
+
     [Fact]
     public void A_maximum_and_an_interval_of_zero_are_clamped()
     {

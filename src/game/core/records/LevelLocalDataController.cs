@@ -85,6 +85,12 @@ public sealed class LevelLocalDataController
 
     public int PlayCount(int level) => Data.LevelToPlayCount.GetValueOrDefault(level);
 
+    /// <summary>
+    /// A remote amount of coins multiplied, held within what paying can give or take: nothing below 0, and no more than
+    /// the largest balance.
+    /// </summary>
+    public static int CoinsTimes(int coins, int factor) => (int)Math.Clamp((long)coins * factor, 0, int.MaxValue);
+
     public void AddCoin(int value)
     {
         if (value >= 0)

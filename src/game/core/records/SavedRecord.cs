@@ -4,6 +4,7 @@ namespace Plumora.Core;
 public sealed class SavedRecord<T>(string identifier, Func<T> createNew) where T : class
 {
     private T? _value;
+    private int _held;
 
     public T Value => _value ?? throw new InvalidOperationException($"{identifier} is read before it is loaded.");
 
@@ -18,7 +19,30 @@ public sealed class SavedRecord<T>(string identifier, Func<T> createNew) where T
         Save();
     }
 
-    public void Save() => Runtime.Current.Saves.Save(identifier, Value);
+    public void Save()
+    {
+        if (_held == 0)
+            Runtime.Current.Saves.Save(identifier, Value);
+    }
+
+    /// <summary>
+    /// Makes several changes and saves them in one snapshot, which a crash leaves whole or absent. Unlike a commit of the
+    /// store, it does not wait for the disk.
+    /// </summary>
+    public void Together(Action change)
+    {
+        _held++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _held--;
+        }
+
+        Save();
+    }
 
     /// <summary>Sets a field of the record and saves.</summary>
     public void Store<TField>(ref TField field, TField value)

@@ -47,8 +47,13 @@ public sealed partial class MetaGameController : IUpdatable
     private void Build()
     {
         buildingParticle.Play();
-        Model.Build();
-        Record.ConsumeBlock(1);
+
+        // Many times a second: one snapshot of the record holds the placed block and the spent one, without waiting for the disk.
+        Record.Together(() =>
+        {
+            Model.Build();
+            Record.ConsumeBlock(1);
+        });
         if (Model.IsFinished)
         {
             Sound.Play(doneSound);

@@ -5,6 +5,9 @@ public sealed class HeartData
 {
     public const int ShortestRestoreSeconds = 60;
 
+    /// <summary>No window of unlimited lives ends later, however long the grants; a time stored after it cannot be.</summary>
+    public static readonly DateTime Latest = new(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     public int currentHearts = LifeMaximum();
     public int maxHearts = LifeMaximum();
     public int restoreTimeSeconds = LifeReloadTime();
@@ -19,12 +22,28 @@ public sealed class HeartData
 
     public static int LifeReloadTime() => Remote.Int("life_reload_time");
 
-    /// <summary>Neither a remote value nor an edited file may leave the player without lives or without a refill.</summary>
+    /// <summary>
+    /// Neither a remote value nor an edited file may leave the player without lives or without a refill, nor make a time
+    /// that the sums cannot reach.
+    /// </summary>
     public void Repair()
     {
         maxHearts = Math.Max(maxHearts, 1);
         currentHearts = Math.Clamp(currentHearts, 0, maxHearts);
         if (restoreTimeSeconds <= 0)
             restoreTimeSeconds = ShortestRestoreSeconds;
+
+        lastHeartTime = Possible(lastHeartTime, nameof(lastHeartTime), Runtime.Current.Clock.UtcNow);
+        unlimitedHeartsUntil = Possible(unlimitedHeartsUntil, nameof(unlimitedHeartsUntil), default);
+        timeSetUnlimitedHearts = Possible(timeSetUnlimitedHearts, nameof(timeSetUnlimitedHearts), default);
+    }
+
+    private static DateTime Possible(DateTime stored, string name, DateTime absent)
+    {
+        if (stored <= Latest)
+            return stored;
+
+        Log.Warning($"The lives record's {name} of {stored:O} cannot be, and is taken as absent.");
+        return absent;
     }
 }

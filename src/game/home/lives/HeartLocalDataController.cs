@@ -64,10 +64,11 @@ public sealed class HeartLocalDataController
 
     public bool IsUnlimitedHearts() => Now < UnlimitedHeartsUntil;
 
-    /// <summary>Windows add up.</summary>
+    /// <summary>Windows add up, to no later than <see cref="HeartData.Latest"/>.</summary>
     public void ActivateUnlimitedHearts(int durationMinutes)
     {
-        UnlimitedHeartsUntil = (IsUnlimitedHearts() ? UnlimitedHeartsUntil : Now).AddMinutes(durationMinutes);
+        var from = IsUnlimitedHearts() ? UnlimitedHeartsUntil : Now;
+        UnlimitedHeartsUntil = from.AddTicks(Math.Min(durationMinutes * TimeSpan.TicksPerMinute, (HeartData.Latest - from).Ticks));
         TimeSetUnlimitedHearts = Now;
     }
 }

@@ -39,6 +39,9 @@ public sealed class MetaGameDataController
 
     public void SaveData() => _record.Save();
 
+    /// <inheritdoc cref="SavedRecord{T}.Together"/>
+    public void Together(Action change) => _record.Together(change);
+
     public void Clean() => _writeBack.End();
 
     public void AddBlock(int value)

@@ -21,9 +21,9 @@ public sealed class SpinWheelButton : Component
     {
         if (Wheel.IsTurning)
             return;
-        KeyValueStoreUtils.SetBool(IS_FIRST_TIME_SPIN, false);
         if (type == ETypeSpinWheelButton.Ads)
         {
+            KeyValueStoreUtils.SetBool(IS_FIRST_TIME_SPIN, false);
             Rest(0.1f);
             ShowAdsToGetTime();
             DLog.Log("Ads Clicked");
@@ -31,10 +31,9 @@ public sealed class SpinWheelButton : Component
         }
 
         // A wheel that refuses to turn, for a prize still owed, leaves the free spin and the button as they were.
-        if (!Wheel.TurnWheel())
+        if (!SpendFreeSpin())
             return;
         Rest(5);
-        Wheel.ResetTime();
         Shell.Analytics.SpinFreeLuckySpin();
         DLog.Log($"Free Clicked: savetime: {TimeMethods.Now}");
     }
@@ -68,6 +67,21 @@ public sealed class SpinWheelButton : Component
     {
         Rest(0.25f);
         button.Clicked += ClickButtonSpin;
+    }
+
+    // The spin used, the prize that it owes and the wait that it starts are one change: a crash between them would leave
+    // the spin free again, or lose it.
+    private bool SpendFreeSpin()
+    {
+        var turns = false;
+        Runtime.Current.Saves.Commit(() =>
+        {
+            KeyValueStoreUtils.SetBool(IS_FIRST_TIME_SPIN, false);
+            turns = Wheel.TurnWheel();
+            if (turns)
+                Wheel.ResetTime();
+        });
+        return turns;
     }
 
     private static void PayForVideo()

@@ -37,7 +37,7 @@ public abstract class ContinuePopup : PopupBehaviour
 
     protected virtual bool OffersPack => !ShopPopup.IsCoinPriced;
 
-    private int Price => BasePrice << _retryCount;
+    private int Price => LevelLocalDataController.CoinsTimes(BasePrice, 1 << _retryCount);
 
     /// <param name="retryCount">Counts this kind of loss in the level, from 1. Each doubles the price.</param>
     public void Init(int retryCount) => _retryCount = retryCount - 1;

@@ -36,8 +36,6 @@ public sealed class WinPopup : PopupBehaviour
     private bool _isRewarded;
     private bool _isLeaving;
 
-    private static int WinCoins => Shell.Cache.WinCoinValue;
-
     private static int LevelWon => Shell.Progress.CurrentDisplayLevel - 1;
 
     private static bool HasMetaGame => Remote.Int(GameConstants.RK_META_GAME_VERSION) != 0;
@@ -53,7 +51,7 @@ public sealed class WinPopup : PopupBehaviour
         Shell.Resolve<MetaGameDataController>().AddBlock(value);
     }
 
-    public int GetRewardCoin() => WinCoins * _multiplierEarned;
+    public int GetRewardCoin() => WinCoinsTimes(_multiplierEarned);
 
     protected override void WhenShowing()
     {
@@ -63,8 +61,8 @@ public sealed class WinPopup : PopupBehaviour
         continueX2RewardButton.Active = hasVideo && mode == DoubleMode;
         continueRewardButton.Active = rewardMultiplierController.Node.Active = hasVideo && mode == NeedleMode;
         blockRow.Active = blockDisplay.Node.Active = HasMetaGame;
-        rewardCoinValue.Text = $"{WinCoins}";
-        rewardX2CoinValue.Text = $"{WinCoins * 2}";
+        rewardCoinValue.Text = $"{WinCoinsTimes(1)}";
+        rewardX2CoinValue.Text = $"{WinCoinsTimes(2)}";
 
         rewardMultiplierController.Init(0.5f);
         ShowNeedlePrize();
@@ -96,7 +94,7 @@ public sealed class WinPopup : PopupBehaviour
             return;
 
         _lastMultiplierValue = multiplier;
-        doubleRewardCoinValue.Text = $"{multiplier * WinCoins}";
+        doubleRewardCoinValue.Text = $"{WinCoinsTimes(multiplier)}";
     }
 
     private void OnClickContinue()
@@ -194,4 +192,6 @@ public sealed class WinPopup : PopupBehaviour
             Hide();
         });
     }
+
+    private static int WinCoinsTimes(int multiplier) => LevelLocalDataController.CoinsTimes(Shell.Cache.WinCoinValue, multiplier);
 }
