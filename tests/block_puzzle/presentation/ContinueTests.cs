@@ -163,6 +163,33 @@ public class ContinueTests
         Assert.Equal(lives - 1, app.Lives);
     }
 
+    // The red block leaves under the popup, the gate flips shut, and the blue one has no door left.
+    [Theory]
+    [InlineData("icons/pause")]
+    [InlineData("icons/retry")]
+    public void APopupOpenedAsTheLastDoorClosesEndsWithTheLevel(string button)
+    {
+        var gates = Boards.Inline("#RB#/#..#/#rb#", "B: gate=open; time: 90");
+        using var app = TestApp.Start(Arrive() with { Level = gates });
+        var lives = app.Lives;
+        var (from, to) = (app.PointOf((1, 1)), app.PointOf((1, 2)));
+        app.Press(from);
+        for (var frame = 0; frame <= 4; frame++)
+            app.MoveTo(Vector2.Lerp(from, to, frame / 4f));
+
+        app.Release();
+        app.Tap(button);
+        Assert.NotEqual([], app.Popups);
+
+        app.WaitFor<GateClosedPopup>(5);
+        Assert.Equal(["TempEndGateClosedPopup"], app.Popups);
+        app.Press(Key.Back);
+        app.DoubleTap(app.WaitFor<GameOverPopup>().retryLevelBtn);
+        app.WaitForLevel();
+        Assert.Equal((lives - 1, false), (app.Lives, app.Puzzle.Timer.IsPaused));
+        Assert.Empty(app.Popups);
+    }
+
     [Fact]
     public void ARetryTakesALifeAndWithoutOneLeadsHome()
     {

@@ -129,6 +129,47 @@ public class WinTests
         Assert.Equal(lives, app.Lives);
     }
 
+    // The vacuum closes before it has taken the whole row, and play goes on: any popup about the level can open before the win.
+    [Theory]
+    [InlineData("icons/pause")]
+    [InlineData("icons/retry")]
+    [InlineData("Home")]
+    [InlineData("icons/hammer")]
+    public void APopupOpenedWhileTheVacuumFinishesItsRowEndsWithTheLevel(string button)
+    {
+        var row = Boards.Json("""
+            #G######
+            #rarara#
+            #ararar#      a: Red
+            #rarara#
+            ########
+            """, "time: 90");
+        var launch = Arrive(""" "level_back_to_home_after_win": 99 """, level: 20, coins: 0, items: 0) with { Level = row };
+        using var app = TestApp.Start(launch);
+        var lives = app.Lives;
+        app.Progress.VacuumQuantityReactiveProperty.Value = 1;
+        app.TapCell((0, 1));
+        app.Tap(app.Booster(EBoosterItemType.VACUUM).button);
+        app.TapCell((1, 1));
+        app.WaitUntil(() => app.Puzzle.State == GameState.Playing);
+        Assert.NotEqual(0, app.Board.RemainingBlocks);
+
+        if (button == "Home")
+            app.Tap(app.Hud.pauseGameButton);
+
+        app.Tap(button);
+        Assert.Equal(GameState.Playing, app.Puzzle.State);
+        Assert.NotEqual([], app.Popups);
+
+        var popup = app.WaitFor<WinPopup>(5);
+        Assert.Equal(["WinPopup"], app.Popups);
+        app.DoubleTap(popup.continueButton);
+        app.WaitUntil(() => app.Popups is []);
+        app.WaitForLevel();
+        Assert.Equal(("21", false), (app.Hud.levelText.Text, app.Puzzle.Timer.IsPaused));
+        Assert.Equal((lives, Shell.Cache.WinCoinValue), (app.Lives, app.Coins));
+    }
+
     private static Launch Mode(int mode, int level = 6) =>
         Arrive(WithVideos + $""", "rewarded_coin_multiplier": {mode}""", level: level, coins: 0);
 
