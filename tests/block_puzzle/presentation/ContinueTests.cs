@@ -167,17 +167,13 @@ public class ContinueTests
     [Theory]
     [InlineData("icons/pause")]
     [InlineData("icons/retry")]
+    [InlineData("icons/hammer")]
     public void APopupOpenedAsTheLastDoorClosesEndsWithTheLevel(string button)
     {
         var gates = Boards.Inline("#RB#/#..#/#rb#", "B: gate=open; time: 90");
-        using var app = TestApp.Start(Arrive() with { Level = gates });
+        using var app = TestApp.Start(Arrive(level: 20, items: 0) with { Level = gates });
         var lives = app.Lives;
-        var (from, to) = (app.PointOf((1, 1)), app.PointOf((1, 2)));
-        app.Press(from);
-        for (var frame = 0; frame <= 4; frame++)
-            app.MoveTo(Vector2.Lerp(from, to, frame / 4f));
-
-        app.Release();
+        app.LetGo(from: (1, 1), to: (1, 2));
         app.Tap(button);
         Assert.NotEqual([], app.Popups);
 
