@@ -160,7 +160,7 @@ public sealed partial class GameUIManager : Component
             ShowBoosterPrompt("Move a block to start!");
     }
 
-    // The doors run while the level is paused, and so does the vacuum that has closed over a long row: the level can end
+    // The doors run while the level is paused, and the vacuum goes on with a long row after it has closed: the level can end
     // under the popups that stand over its play, which would otherwise follow the player into what comes next.
     private static void CloseLevelPopups()
     {
