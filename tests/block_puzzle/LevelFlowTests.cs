@@ -154,16 +154,30 @@ public class LevelFlowTests
         Assert.True(app.WaitFor<FirstTutorial>().hint.At.Y >= GameCameraController.Stage.Min.Y);
     }
 
-    [Fact]
-    public void ABlockThatReachedItsDoorInTimeWins()
+    // The clock or the bomb runs out in the frames that the door takes to open for the last block.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 2)]
+    public void ABlockThatReachedItsDoorInTimeWins(bool byBomb, int framesIntoExit)
     {
-        using var app = TestApp.Start(StartScene.Puzzle, TenSeconds);
+        using var app = TestApp.Start(StartScene.Puzzle, Boards.Inline("#R#/#.#/#r#", "time: 10; r: bomb=5"));
+        var lives = Lives;
         app.Press(app.PointOf((1, 1)));
         app.MoveTo(app.PointOf((1, 2)));
         app.WaitUntil(app.Board.HasBlockMoving);
-        app.Puzzle.ForceLose();
+        app.Step(framesIntoExit);
+        if (byBomb)
+            app.Puzzle.ForceLoseBomb();
+        else
+            app.Puzzle.ForceLose();
+
+        app.Release();
         app.WaitForBoard();
         Assert.Equal(State.GameWin, app.Puzzle.State);
+        app.WaitFor<WinPopup>(5);
+        Assert.Equal(["WinPopup"], app.Popups);
+        Assert.Equal(lives, Lives);
     }
 
     [Theory]

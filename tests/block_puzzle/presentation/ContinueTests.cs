@@ -163,6 +163,29 @@ public class ContinueTests
         Assert.Equal(lives - 1, app.Lives);
     }
 
+    // The red block leaves under the popup, the gate flips shut, and the blue one has no door left.
+    [Theory]
+    [InlineData("icons/pause")]
+    [InlineData("icons/retry")]
+    [InlineData("icons/hammer")]
+    public void APopupOpenedAsTheLastDoorClosesEndsWithTheLevel(string button)
+    {
+        var gates = Boards.Inline("#RB#/#..#/#rb#", "B: gate=open; time: 90");
+        using var app = TestApp.Start(Arrive(level: 20, items: 0) with { Level = gates });
+        var lives = app.Lives;
+        app.LetGo(from: (1, 1), to: (1, 2));
+        app.Tap(button);
+        Assert.NotEqual([], app.Popups);
+
+        app.WaitFor<GateClosedPopup>(5);
+        Assert.Equal(["TempEndGateClosedPopup"], app.Popups);
+        app.Press(Key.Back);
+        app.DoubleTap(app.WaitFor<GameOverPopup>().retryLevelBtn);
+        app.WaitForLevel();
+        Assert.Equal((lives - 1, false), (app.Lives, app.Puzzle.Timer.IsPaused));
+        Assert.Empty(app.Popups);
+    }
+
     [Fact]
     public void ARetryTakesALifeAndWithoutOneLeadsHome()
     {

@@ -73,6 +73,17 @@ internal static class HudPlayer
             return app.WaitFor<WinPopup>(5);
         }
 
+        /// <summary>Drags a block in a straight line and lets go of it at once, while a door may still be taking it.</summary>
+        public void LetGo((int X, int Y) from, (int X, int Y) to)
+        {
+            var (start, end) = (app.PointOf(from), app.PointOf(to));
+            app.Press(start);
+            for (var frame = 0; frame <= 8; frame++)
+                app.MoveTo(Vector2.Lerp(start, end, frame / 8f));
+
+            app.Release();
+        }
+
         public void DoubleTap(Widget control)
         {
             app.Tap(control);

@@ -10,6 +10,14 @@ public class WinTests
 {
     private const int WinCoins = 40;
 
+    private static readonly string LongRow = Boards.Json("""
+        #G######
+        #rarara#
+        #ararar#      a: Red
+        #rarara#
+        ########
+        """, "time: 90");
+
     private static int Blocks => Shell.Resolve<MetaGameDataController>().BlockValueReactiveProperty.Value;
 
     [Theory]
@@ -102,22 +110,38 @@ public class WinTests
         Assert.Equal(2 * WinCoins, app.Coins);
     }
 
+    // The doors run under a popup, and the vacuum goes on with a long row after it has closed: either can win the level. A
+    // door is too quick for the question whether to leave, which takes two taps.
     [Theory]
-    [InlineData("icons/pause")]
-    [InlineData("icons/retry")]
-    public void APopupOpenedAsTheLastBlockLeavesEndsWithTheLevel(string button)
+    [InlineData("icons/pause", false)]
+    [InlineData("icons/retry", false)]
+    [InlineData("icons/hammer", false)]
+    [InlineData("icons/pause", true)]
+    [InlineData("icons/retry", true)]
+    [InlineData("Home", true)]
+    [InlineData("icons/hammer", true)]
+    public void APopupOpenedAsTheLevelIsWonEndsWithIt(string button, bool byVacuum)
     {
-        using var app = TestApp.Start(Arrive(coins: 0));
+        var launch = Arrive(""" "level_back_to_home_after_win": 99 """, level: 20, coins: 0, items: 0);
+        using var app = TestApp.Start(byVacuum ? launch with { Level = LongRow } : launch);
         var lives = app.Lives;
-        app.DragBlock(from: (2, 2), to: (2, 3));
+        if (byVacuum)
+        {
+            app.Progress.VacuumQuantityReactiveProperty.Value = 1;
+            app.TapCell((0, 1));
+            app.Tap(app.Booster(EBoosterItemType.VACUUM).button);
+            app.TapCell((1, 1));
+            app.WaitUntil(() => app.Puzzle.State == GameState.Playing);
+        }
+        else
+        {
+            app.DragBlock(from: (2, 2), to: (2, 3));
+            app.LetGo(from: (1, 1), to: (3, 1));
+        }
 
-        // Let go of the last block beside its door, which takes it in the frames that follow.
-        var (from, to) = (app.PointOf((1, 1)), app.PointOf((3, 1)));
-        app.Press(from);
-        for (var frame = 0; frame <= 8; frame++)
-            app.MoveTo(Vector2.Lerp(from, to, frame / 8f));
+        if (button == "Home")
+            app.Tap(app.Hud.pauseGameButton);
 
-        app.Release();
         app.Tap(button);
         Assert.Equal(GameState.Playing, app.Puzzle.State);
         Assert.NotEqual([], app.Popups);
@@ -125,8 +149,10 @@ public class WinTests
         var popup = app.WaitFor<WinPopup>(5);
         Assert.Equal(["WinPopup"], app.Popups);
         app.DoubleTap(popup.continueButton);
-        WaitForNextLevel(app);
-        Assert.Equal(lives, app.Lives);
+        app.WaitUntil(() => app.Popups is []);
+        app.WaitForLevel();
+        Assert.Equal(("21", false), (app.Hud.levelText.Text, app.Puzzle.Timer.IsPaused));
+        Assert.Equal((lives, WinCoins), (app.Lives, app.Coins));
     }
 
     private static Launch Mode(int mode, int level = 6) =>

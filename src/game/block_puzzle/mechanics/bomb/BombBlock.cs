@@ -37,8 +37,9 @@ public sealed class BombBlock : BlockState
 
     public override void OnUpdate(float deltaTime)
     {
-        // Nobody should lose to a bomb that a crate hides.
-        if (!_isActive || Block.IsCovered)
+        // Nobody should lose to a bomb that a crate hides, nor to one that a door is taking away: the door opens its mouth
+        // before the layer goes, and only then is the bomb disarmed.
+        if (!_isActive || Block.IsCovered || Block.IsLeavingForGood)
             return;
 
         if (_remainingTime > 0)

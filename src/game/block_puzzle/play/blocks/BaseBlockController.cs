@@ -47,6 +47,10 @@ public partial class BaseBlockController : Component
     public Vector3 GetScaleOfVisual => MainLayer.Scale;
     public bool IsBlockAlive => _blockQueue.Count > 0;
     public bool HasInnerLayer => _blockQueue.Count > 1;
+
+    /// <summary>The last layer is on its way into a door or the vacuum: neither it nor what it carries is in play any more.</summary>
+    public bool IsLeavingForGood => IsMovingToDoor && !HasInnerLayer;
+
     public int BlockValueForMeta => _inlay == null ? 1 : 2;
 
     /// <summary>The top layer's colour; once none is left, the colour that the block began with.</summary>

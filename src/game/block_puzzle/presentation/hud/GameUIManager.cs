@@ -91,11 +91,7 @@ public sealed partial class GameUIManager : Component
         (_isLevelStarted, _isWinGame) = (false, true);
         RestButtons(true);
         EnableBoosters(false);
-
-        // The doors run while paused, so a pause or retry asked for as the last block left would outlive the level it was for.
-        foreach (var popup in UIPopup.GetStack().Popups.Where(IsAboutThisLevel).ToList())
-            UIPopup.HidePopupOfStack(popup);
-
+        CloseLevelPopups();
         _eventHandleDisposable?.After(WinPopupDelay, () =>
             UIPopup.Open(POPUP_WIN_NAME).Get<WinPopup>().ClaimBlockMetaGame(blockCountMetaGame));
     }
@@ -164,10 +160,21 @@ public sealed partial class GameUIManager : Component
             ShowBoosterPrompt("Move a block to start!");
     }
 
-    private static bool IsAboutThisLevel(UIPopup popup) => popup.Name is POPUP_SETTING_INGAME_NAME or POPUP_RETRY_NAME;
+    // The doors run while the level is paused, and the vacuum goes on with a long row after it has closed: the level can end
+    // under the popups that stand over its play, which would otherwise follow the player into what comes next.
+    private static void CloseLevelPopups()
+    {
+        foreach (var popup in UIPopup.GetStack().Popups.Where(IsAboutPlay).ToList())
+            UIPopup.HidePopupOfStack(popup);
+    }
+
+    // Until the level has ended, a game-over popup can only be the question whether to leave.
+    private static bool IsAboutPlay(UIPopup popup) =>
+        popup.Name is POPUP_SETTING_INGAME_NAME or POPUP_RETRY_NAME or POPUP_GAMEOVER_NAME or POPUP_PURCHASE_BOOSTER_NAME;
 
     private void OfferContinue(string popupName, int retryCount)
     {
+        CloseLevelPopups();
         if (_isLevelStarted)
             UIPopup.Open<ContinuePopup>(popupName, popup => popup.Init(retryCount));
     }
