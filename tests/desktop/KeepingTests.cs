@@ -74,6 +74,8 @@ public sealed class KeepingTests : IDisposable
             Compare(app, "level-1");
             app.DragBlock(from: (1, 1), to: (1, 3));
             Compare(app, "level-1-after-a-drag");
+            app.DragBlock(from: (3, 3), to: (3, 1));
+            Compare(app, "level-1-won");
         }
 
         using (var app = Start(new Launch(StartScene.MergeBall)))
@@ -90,6 +92,8 @@ public sealed class KeepingTests : IDisposable
             app.Tap("Play");
             app.WaitForLevel();
             Compare(app, "level-40-after-the-build-view");
+            app.Tap(app.Puzzle.gameUIManager.pauseGameButton);
+            Compare(app, "level-40-paused");
         }
 
         Assert.Empty(_faults);
