@@ -62,7 +62,7 @@ public sealed class VirtualScreen : IDisposable
         _frameBuffer.Delete(recursive: true);
     }
 
-    private static string ScreensFolder([CallerFilePath] string thisFile = "") =>
+    internal static string ScreensFolder([CallerFilePath] string thisFile = "") =>
         Directory.CreateDirectory(Path.Combine(thisFile, "..", "..", "..", "artifacts", "screens")).FullName;
 
     public static void RequireTools(params string[] tools)

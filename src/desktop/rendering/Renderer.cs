@@ -33,6 +33,12 @@ internal sealed class Renderer
 
     public int TextureCount => _textures.Count;
 
+    /// <summary>
+    /// Whether still solids are laid down from a kept picture. Off, every solid is drawn as it comes, which is what the
+    /// picture stands for.
+    /// </summary>
+    public bool KeepsStillSolids { get; set; } = true;
+
     public void Draw(DrawList list, Letterbox window)
     {
         var screen = Rect.Around(default, Screen.CanvasSize);
@@ -41,7 +47,7 @@ internal sealed class Renderer
         var viewport = window.ToPixels(screen);
         _gl.Viewport(viewport);
         var commands = list.Commands;
-        var keptSolidsAt = FirstDepthClear(commands);
+        var keptSolidsAt = KeepsStillSolids ? FirstDepthClear(commands) : -1;
         if (keptSolidsAt >= 0)
             _stillSolids.Prepare(commands[(keptSolidsAt + 1)..], window);
 

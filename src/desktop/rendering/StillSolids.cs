@@ -29,7 +29,7 @@ internal sealed unsafe class StillSolids
     private readonly Action<Mesh> _hold;
     private readonly uint _program, _noVertices, _multisampled, _resolved;
     private readonly uint _sampleColours, _sampleDepths, _resolvedColours, _resolvedDepths, _colours, _depths;
-    private readonly int _samples;
+    private readonly int _samples, _laid;
     private readonly Stillness _stillness = new();
     private readonly KeptSolids _kept = new();
     private Letterbox _size;
@@ -45,6 +45,7 @@ internal sealed unsafe class StillSolids
         _program = gl.Link("still.vert", "still.frag");
         gl.UseProgram(_program);
         gl.Uniform1(gl.GetUniformLocation(_program, "depths"), 1);
+        _laid = gl.GetUniformLocation(_program, "laid");
         _noVertices = gl.GenVertexArray();
         (_multisampled, _resolved) = (gl.GenFramebuffer(), gl.GenFramebuffer());
         (_sampleColours, _sampleDepths) = (gl.GenRenderbuffer(), gl.GenRenderbuffer());
@@ -224,6 +225,10 @@ internal sealed unsafe class StillSolids
         }
     }
 
+    /// <summary>
+    /// Lays the picture down within <see cref="_bounds"/>, all of which it holds for the solids kept now. The scissor spares
+    /// a software renderer the rest of the window, and the shader takes no pixel past it, which a scissor may let through.
+    /// </summary>
     private void LayDown()
     {
         _gl.Enable(EnableCap.ScissorTest);
@@ -233,6 +238,7 @@ internal sealed unsafe class StillSolids
         _gl.Enable(EnableCap.Blend);
         _gl.Disable(EnableCap.CullFace);
         _gl.UseProgram(_program);
+        _gl.Uniform4(_laid, _bounds.X, _bounds.Y, _bounds.X + _bounds.Width, _bounds.Y + _bounds.Height);
         _gl.ActiveTexture(TextureUnit.Texture1);
         _gl.BindTexture(TextureTarget.Texture2D, _depths);
         _gl.ActiveTexture(TextureUnit.Texture0);

@@ -39,6 +39,12 @@ public sealed unsafe class GameWindow : IDisposable
     public ISnapshots Snapshots => new Snapshots(Gl, _renderer);
     public int TextureCount => _renderer.TextureCount;
 
+    internal bool KeepsStillSolids
+    {
+        get => _renderer.KeepsStillSolids;
+        set => _renderer.KeepsStillSolids = value;
+    }
+
     public Host CreateHost(string dataFolder, int seed) => new()
     {
         Screen = _screen,

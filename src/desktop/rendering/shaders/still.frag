@@ -2,6 +2,11 @@
 
 uniform sampler2D colours;
 uniform sampler2D depths;
+
+// The pixels laid down: left, bottom, and right and top past the last. A multisampled window may let the samples of the
+// row above a scissor and the column left of it through, where the picture holds whatever it held before.
+uniform ivec4 laid;
+
 out vec4 result;
 
 // Colours were resolved from every sample, depths taken at the pixel's centre alone: an edge pixel whose centre the solids
@@ -9,6 +14,9 @@ out vec4 result;
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
+    if (any(lessThan(pixel, laid.xy)) || any(greaterThanEqual(pixel, laid.zw)))
+        discard;
+
     vec4 colour = texelFetch(colours, pixel, 0);
     if (colour.a <= 0.0)
         discard;
