@@ -120,6 +120,7 @@ public class WinTests
     [InlineData("icons/retry", true)]
     [InlineData("Home", true)]
     [InlineData("icons/hammer", true)]
+    [InlineData("ShopPopup", true)]
     public void APopupOpenedAsTheLevelIsWonEndsWithIt(string button, bool byVacuum)
     {
         var launch = Arrive(""" "level_back_to_home_after_win": 99 """, level: 20, coins: 0, items: 0);
@@ -139,10 +140,23 @@ public class WinTests
             app.LetGo(from: (1, 1), to: (3, 1));
         }
 
-        if (button == "Home")
-            app.Tap(app.Hud.pauseGameButton);
+        // The question whether to leave is asked from the pause, and the shop opens over a booster that cannot be paid for.
+        switch (button)
+        {
+            case "Home":
+                app.Tap(app.Hud.pauseGameButton);
+                app.Tap(button);
+                break;
+            case "ShopPopup":
+                app.Tap("icons/hammer");
+                app.Tap(app.WaitFor<ItemPurchasePopup>().buyButton);
+                Assert.Contains(button, app.Popups);
+                break;
+            default:
+                app.Tap(button);
+                break;
+        }
 
-        app.Tap(button);
         Assert.Equal(GameState.Playing, app.Puzzle.State);
         Assert.NotEqual([], app.Popups);
 

@@ -161,11 +161,16 @@ public sealed partial class GameUIManager : Component
     }
 
     // The doors run while the level is paused, and the vacuum goes on with a long row after it has closed: the level can end
-    // under the popups that stand over its play, which would otherwise follow the player into what comes next.
+    // under the popups that stand over its play, which would otherwise follow the player into what comes next. What was
+    // opened over one of them, such as the shop over a booster that could not be paid for, goes with it.
     private static void CloseLevelPopups()
     {
-        foreach (var popup in UIPopup.GetStack().Popups.Where(IsAboutPlay).ToList())
-            UIPopup.HidePopupOfStack(popup);
+        var popups = UIPopup.GetStack().Popups.ToList();
+        if (popups.FindIndex(IsAboutPlay) is var lowest and >= 0)
+        {
+            foreach (var popup in popups[lowest..])
+                UIPopup.HidePopupOfStack(popup);
+        }
     }
 
     // Until the level has ended, a game-over popup can only be the question whether to leave.
