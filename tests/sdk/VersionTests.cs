@@ -40,10 +40,16 @@ public class VersionTests
         Assert.Contains("VersionBeforeUpdate", File.ReadAllText(app.PathOf(KeyValueStore.FileName)));
     }
 
-    [Fact]
-    public void A_newer_version_is_remembered_and_offered_once_in_its_interval()
+    // Across the night when summer time ends, the local clock reads an hour less than has passed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newer_version_is_remembered_and_offered_once_in_its_interval(bool asSummerTimeEnds)
     {
         using var app = TestApp.Start();
+        if (asSummerTimeEnds)
+            (app.Clock.Zone, app.Clock.UtcNow) = (ManualClock.SummerTime, new DateTime(2025, 10, 25, 23, 30, 0));
+
         app.Runtime.Device.Provide<IWeb>(new Store("""{"resultCount": 1, "results": [{"version": "1.1"}]}"""));
         VersionChecker.Instance.RequestCheckVersion();
         app.Restart();

@@ -81,12 +81,13 @@ public sealed class VersionChecker : PersistentSingleton<VersionChecker>
             KeyValueStoreUtils.SetString(VERSION_BEFORE_UPDATE_KEY, AppAddresses.Version);
     }
 
-    // The stored wall-clock reading is compared with today's; an unreadable one counts as none.
+    // An interval is real time, which summer time and journeys leave alone. The stored moment carries its offset from UTC,
+    // as one stored on the local clock did; an unreadable one counts as none.
     private static bool HasPassed(string key, TimeSpan interval) =>
         !DateTimeOffset.TryParse(KeyValueStore.GetString(key), CultureInfo.InvariantCulture, out var then)
-        || Runtime.Current.Clock.Now - then.DateTime >= interval;
+        || Runtime.Current.Clock.UtcNow - then.UtcDateTime >= interval;
 
-    private static void Stamp(string key) => KeyValueStoreUtils.SetString(key, Runtime.Current.Clock.Now.ToString("o"));
+    private static void Stamp(string key) => KeyValueStoreUtils.SetString(key, Runtime.Current.Clock.UtcNow.ToString("o"));
 
     private static void SaveLastCheckDate() => Stamp(LAST_CHECK_DATE_KEY);
 
