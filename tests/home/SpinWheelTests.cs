@@ -78,35 +78,26 @@ public sealed class SpinWheelTests
     {
         for (var failing = 1; failing <= 6; failing++)
         {
-            var (failsFrom, disk, isArmed) = (int.MaxValue, (FaultyDisk?)null, true);
-            using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0") with
-            {
-                Disk = folder => disk = new FaultyDisk(folder, operation => operation >= failsFrom),
-            });
-            app.Log.Expect("Saving");
+            var kill = new KillSwitch(failing);
+            using var app = TestApp.Start(Weighted("1,0,0,0,0,0,0,0") with { Disk = kill.Wrap });
             app.SpinOnce();
             app.LeaveFor(TimeSpan.FromHours(3));
             var wheel = app.OpenWheel();
 
-            // The wheel is heard once it owes the prize: what was saved until then is on the disk, and the disk dies a few
-            // operations later.
+            // The wheel is heard once it owes the prize.
             app.Runtime.Mixer.Played += playback =>
             {
-                if (playback.Clip.Name != "home/wheel_spin" || !isArmed)
-                    return;
-
-                isArmed = false;
-                app.Runtime.Saves.Drain();
-                failsFrom = disk!.Operations + failing;
+                if (playback.Clip.Name == "home/wheel_spin")
+                    kill.Throw(app);
             };
             app.Tap(wheel.btnSpin.button);
-            app.Restart(whileClosed: () => failsFrom = int.MaxValue);
+            kill.Restart(app);
             var isOwed = SpinPrizes.Owed != null;
             if (isOwed)
                 app.CollectPrize();
             wheel = app.OpenWheel();
 
-            Assert.False(isArmed);
+            Assert.True(kill.IsThrown);
             Assert.Equal(isOwed ? (1100, false) : (1050, true), (app.Progress.CurrentCoin, wheel.TimeExpired()));
         }
     }

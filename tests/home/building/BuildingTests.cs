@@ -179,26 +179,20 @@ public class BuildingTests
     {
         for (var failing = 1; failing <= 6; failing++)
         {
-            var (failsFrom, disk, isArmed) = (int.MaxValue, (FaultyDisk?)null, true);
-            using var app = Start(blocks: 10, disk: folder => disk = new FaultyDisk(folder, operation => operation >= failsFrom));
-            app.Log.Expect("Saving");
+            var kill = new KillSwitch(failing);
+            using var app = Start(blocks: 10, disk: kill.Wrap);
             var game = Open(app);
 
-            // The spent block is announced after the placed one has been stored: what was saved until then is on the disk,
-            // and the disk dies a few operations later.
+            // The spent block is announced after the placed one has been stored.
             app.Log.Written += line =>
             {
-                if (line != "On Meta Block Change" || !isArmed)
-                    return;
-
-                isArmed = false;
-                app.Runtime.Saves.Drain();
-                failsFrom = disk!.Operations + failing;
+                if (line == "On Meta Block Change")
+                    kill.Throw(app);
             };
             Hold(app, game, seconds: 0.3);
-            app.Restart(whileClosed: () => failsFrom = int.MaxValue);
+            kill.Restart(app);
 
-            Assert.False(isArmed);
+            Assert.True(kill.IsThrown);
             Assert.Equal(10, Record.CurrentBlock + Record.GetBuiltBlocks(0));
             Assert.Equal(Record.GetBuiltBlocks(0) > 0, Record.GetProgress(0) > 0);
         }

@@ -47,9 +47,8 @@ public class CoinSpendingTests
         const string prices = """{ "Shop_type": 1, "life_reload_time": 3600, "price_refill_full_lives": 300, "price_hammer_1": 300 }""";
         for (var failing = 1; failing <= 10; failing++)
         {
-            var (failsFrom, disk) = (int.MaxValue, (FaultyDisk?)null);
-            using var app = InShop(asPage: false, prices, folder => disk = new FaultyDisk(folder, operation => operation >= failsFrom));
-            app.Log.Expect("Saving");
+            var kill = new KillSwitch(failing);
+            using var app = InShop(asPage: false, prices, kill.Wrap);
             Lives.UseHeart();
             app.SetCoins(300);
             var before = app.Owned();
@@ -60,11 +59,9 @@ public class CoinSpendingTests
                 CoinPurchase.FullLives => Tapping(app.Open<RefillHeartPopup>(GameConstants.POPUP_REFILL_HEART).refillFullHeart),
                 _ => Tapping(OfferHammer(app).buyButton),
             };
-            app.Runtime.Saves.Drain();
-
-            failsFrom = disk!.Operations + failing;
+            kill.Throw(app);
             buy();
-            app.Restart(whileClosed: () => failsFrom = int.MaxValue);
+            kill.Restart(app);
 
             Assert.Contains(app.Owned(), new[] { before, before with { Coins = 0 } + bought });
 

@@ -55,8 +55,14 @@ public sealed class CalendarManager : PersistentSingleton<CalendarManager>
         var (now, last) = (TimeMethods.Now, Runtime.Current.Clock.ToLocal(_savedTime));
         DLog.Log($"ANTI CHEAT: now: {now} last: {last}");
         var dayPassed = (last.Date - now.Date).Days;
-        StartWaitingFor(Math.Max(_savedDay - dayPassed, 0));
-        AntiCheatDailyReward(dayPassed);
+
+        // The days lost, their rewards taken back and the wait begun again are one change: a crash between them would
+        // leave the player the rewards, or make the next launch take them back a second time.
+        Runtime.Current.Saves.Commit(() =>
+        {
+            StartWaitingFor(Math.Max(_savedDay - dayPassed, 0));
+            AntiCheatDailyReward(dayPassed);
+        });
         timeToPass = UntilResetHour();
         if (openPopup)
             Runtime.Current.Scenes.FindAll<CalendarPopup>().LastOrDefault()?.Initialize(AllDays, _savedDay, TimeExpired());

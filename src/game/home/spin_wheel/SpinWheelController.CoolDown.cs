@@ -58,8 +58,13 @@ public sealed partial class SpinWheelController
         _savedTime = TimeMethods.LoadTime(SPIN_SAVE_TIME);
         if (TimeMethods.SubtractTime2(_savedTime) is { Ticks: > 0 } setBack)
         {
-            SpinPrizes.AntiCheatSpinWheel((int)MathF.Round((float)setBack.TotalHours / HoursPerPrize));
-            ResetTime();
+            // The prizes taken back and the wait begun again are one change: a crash between them would make the next
+            // opening take the prizes back a second time.
+            Runtime.Current.Saves.Commit(() =>
+            {
+                SpinPrizes.AntiCheatSpinWheel((int)MathF.Round((float)setBack.TotalHours / HoursPerPrize));
+                ResetTime();
+            });
         }
 
         RefreshText();
