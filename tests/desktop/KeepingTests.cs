@@ -40,8 +40,8 @@ public sealed class KeepingTests : IDisposable
 
     /// <summary>
     /// How many pixels of the window may differ by more than rounding: measured, up to 1.9 % in level 40 (9,800 pixels,
-    /// up to 96 levels apart, all on edges), 0.7 % in level 1, 0.5 % in the build view, none in the merge-ball and the
-    /// home, whose model is a picture.
+    /// up to 96 levels apart, all on edges), 1.0 % in level 68, 0.7 % in level 1, 0.5 % in the build view, a few hundred
+    /// pixels or none where a popup covers the board, none in the merge-ball and the home, whose model is a picture.
     /// </summary>
     private const double EdgeShare = 0.025;
 
