@@ -1,7 +1,16 @@
 using System.Runtime.InteropServices;
+using GameS.GamePlays.Tessaro.Scripts.Gameplay;
+using Plumora.Core;
 using Plumora.Desktop;
+using Plumora.Home;
+using Plumora.Tests.BlockPuzzle.Presentation;
+using Plumora.Tests.Economy;
+using Plumora.Tests.Home;
+using Plumora.Tests.MergeBall;
+using PlumoraGame.Scripts.Popups;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using static Plumora.Tests.BlockPuzzle.Presentation.HudPlayer;
 
 namespace Plumora.Tests.Desktop;
 
@@ -31,8 +40,8 @@ public sealed class KeepingTests : IDisposable
 
     /// <summary>
     /// How many pixels of the window may differ by more than rounding: measured, up to 1.9 % in level 40 (9,800 pixels,
-    /// up to 96 levels apart, all on edges), 0.7 % in level 1, 0.5 % in the build view, none in the merge-ball and the
-    /// home, whose model is a picture.
+    /// up to 96 levels apart, all on edges), 1.0 % in level 68, 0.7 % in level 1, 0.5 % in the build view, a few hundred
+    /// pixels or none where a popup covers the board, none in the merge-ball and the home, whose model is a picture.
     /// </summary>
     private const double EdgeShare = 0.025;
 
@@ -65,35 +74,89 @@ public sealed class KeepingTests : IDisposable
         _screen.Dispose();
     }
 
+    /// <summary>
+    /// Each launch and the scenes and popups it is walked through, each reached from the one before and held both ways; a
+    /// popup is closed again once held.
+    /// </summary>
+    private static readonly string FirstLevel = Path.Combine(AppContext.BaseDirectory, "content", "levels", "1.json");
+
+    private static readonly (Launch Launch, State[] States)[] Tours =
+    [
+        (new Launch(StartScene.Puzzle),
+        [
+            new("level-1", app => app.WaitForLevel()),
+            new("level-1-after-a-drag", app => app.DragBlock(from: (1, 1), to: (1, 3))),
+            new("level-1-won", app => app.DragBlock(from: (3, 3), to: (3, 1))),
+        ]),
+        (Arrive(level: 20, items: 0, notes: "time: 90; b: bomb=80"),
+        [
+            new("booster-purchase", app => app.Playing().Tap(app.Booster(EBoosterItemType.HAMMER).button), IsPopup: true),
+            new("out-of-time", app => app.Lose(Loss.Time)),
+            new("bomb-went-off", app => ContinueThenLose(app, Loss.Bomb)),
+            new("gate-shut", app => ContinueThenLose(app, Loss.Gate)),
+            new("failed", app =>
+            {
+                app.Press(Key.Back);
+                app.WaitFor<GameOverPopup>();
+            }),
+            new("retry", app =>
+            {
+                app.DoubleTap(app.WaitFor<GameOverPopup>().retryLevelBtn);
+                app.WaitForLevel();
+                app.Playing().Tap(app.Hud.retryButton);
+                app.WaitFor<RetryPopup>();
+            }),
+        ]),
+        (new Launch(StartScene.MergeBall),
+        [
+            new("merge-ball", _ => { }),
+            new("merge-ball-failed", app =>
+            {
+                app.WithEmptyBox().Overflow();
+                app.Tap(new Vector2(0, -470));
+                app.WaitFor<FailedPopup>();
+            }),
+        ]),
+        (new Launch(StartScene.Home) { LevelNumber = 40 },
+        [
+            new("home", Uncover),
+            new("daily-rewards", app => app.Tap("Daily"), IsPopup: true),
+            new("shop", app => app.Tap("Coins"), IsPopup: true),
+            new("lucky-wheel", app => app.OpenWheel(), IsPopup: true),
+            new("settings", app => app.Tap("icons/gear"), IsPopup: true),
+            new("profile", app => app.Tap("Profile"), IsPopup: true),
+            new("refill-lives", app =>
+            {
+                HeartManager.Instance.UseHeart();
+                app.Tap("Lives");
+            }, IsPopup: true),
+            new("unlimited-lives", app => app.Open<InfiniteLivesPopup>(GameConstants.POPUP_INFINITE_LIVES_NAME), IsPopup: true),
+            new("build", app => app.Tap("BuildTab")),
+            new("home-after-the-build-view", app => app.Tap(app.WaitFor<MetaGameViewController>().backButton!)),
+            new("level-40-after-the-build-view", Play),
+            new("level-40-paused", app => app.Tap(app.Puzzle.gameUIManager.pauseGameButton)),
+        ]),
+        // The build view opens at a later level than the first: the first level's board stands in for that level's own.
+        (new Launch(StartScene.Home) { LevelNumber = BuildingRules.FirstLevel, Level = File.ReadAllText(FirstLevel) },
+        [
+            new("level-1-after-the-build-view", ThroughTheBuildView),
+        ]),
+        (new Launch(StartScene.Home) { LevelNumber = 68 }, [new("level-68-after-the-build-view", ThroughTheBuildView)]),
+    ];
+
     [Fact]
     public void Each_scene_looks_the_same_with_its_still_solids_kept_or_drawn_anew()
     {
-        using (var app = Start(new Launch(StartScene.Puzzle)))
+        foreach (var (launch, states) in Tours)
         {
-            app.WaitForLevel();
-            Compare(app, "level-1");
-            app.DragBlock(from: (1, 1), to: (1, 3));
-            Compare(app, "level-1-after-a-drag");
-            app.DragBlock(from: (3, 3), to: (3, 1));
-            Compare(app, "level-1-won");
-        }
-
-        using (var app = Start(new Launch(StartScene.MergeBall)))
-            Compare(app, "merge-ball");
-
-        using (var app = Start(new Launch(StartScene.Home) { LevelNumber = 40 }))
-        {
-            Uncover(app);
-            Compare(app, "home");
-            app.Tap("BuildTab");
-            Compare(app, "build");
-            app.Tap(app.WaitFor<Plumora.Home.MetaGameViewController>().backButton!);
-            Compare(app, "home-after-the-build-view");
-            app.Tap("Play");
-            app.WaitForLevel();
-            Compare(app, "level-40-after-the-build-view");
-            app.Tap(app.Puzzle.gameUIManager.pauseGameButton);
-            Compare(app, "level-40-paused");
+            using var app = Start(launch);
+            foreach (var state in states)
+            {
+                state.Reach(app);
+                Compare(app, state.Name);
+                if (state.IsPopup)
+                    app.GoBack();
+            }
         }
 
         Assert.Empty(_faults);
@@ -114,6 +177,30 @@ public sealed class KeepingTests : IDisposable
     {
         for (app.Wait(1); app.Popups is not []; app.Wait(1))
             app.Press(Key.Back);
+    }
+
+    private static void ContinueThenLose(TestApp app, Loss loss)
+    {
+        app.DoubleTap(app.WaitFor<ContinuePopup>().continueButton);
+        app.Wait(0.3);
+        app.Lose(loss);
+    }
+
+    private static void Play(TestApp app)
+    {
+        app.Tap("Play");
+        app.WaitForLevel();
+    }
+
+    /// <summary>From the home to the build view, kept there, and back to play the level.</summary>
+    private static void ThroughTheBuildView(TestApp app)
+    {
+        Uncover(app);
+        app.Tap("BuildTab");
+        app.Wait(1);
+        app.Tap(app.WaitFor<MetaGameViewController>().backButton!);
+        app.Wait(1);
+        Play(app);
     }
 
     /// <summary>Lets the scene stand until its solids are kept, then draws its frame both ways.</summary>
@@ -206,4 +293,7 @@ public sealed class KeepingTests : IDisposable
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);
+
+    /// <summary>A scene or popup, and what a player does to reach it from the one before.</summary>
+    private sealed record State(string Name, Action<TestApp> Reach, bool IsPopup = false);
 }
