@@ -43,17 +43,46 @@ public sealed class SeasonTests
         Assert.Equal(("OWNED", false, "29d 9h"), (card.priceBuy.Text, card.btnBuy.Interactable, card.timeRemaining.Text));
     }
 
-    [Fact]
-    public void A_pack_bought_with_the_clock_behind_the_seasons_start_is_owned()
+    /// <summary>
+    /// The first season here begins today, or, in a save that knows no first season, is the one stored, which began on
+    /// 18 February. A clock set back behind the first season's start is still in it.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 2, "29d 9h")]
+    [InlineData("2025-03-20T00:00:00", 22, "9d 9h")]
+    public void A_pack_bought_with_the_clock_behind_the_first_seasons_start_stays_owned_once_the_clock_is_put_right(
+        string? storedEnd, int daysBack, string left)
     {
-        using var app = TestApp.Start(HomePlayer.AtLevel(33));
-        app.Tap("Season");
-        app.Tap("Got it");
-        var card = app.WaitFor<PremiumBattlePassShopPackItem>();
-        app.LeaveFor(TimeSpan.FromDays(-2));
+        using var app = TestApp.Start(HomePlayer.AtLevel(33, stored: storedEnd == null ? [] : [(BattlePassTimeSingleton.SeasonEndTimeKey, storedEnd)]));
+        var card = app.OpenSeason();
+        app.LeaveFor(TimeSpan.FromDays(-daysBack));
         app.Tap(card.btnBuy);
         app.ConfirmPurchase();
         Assert.Equal("OWNED", card.priceBuy.Text);
+
+        app.Restart(whileClosed: () => app.Clock.Advance(TimeSpan.FromDays(daysBack)));
+        card = app.OpenSeason();
+        Assert.Equal(("OWNED", false, left), (card.priceBuy.Text, card.btnBuy.Interactable, card.timeRemaining.Text));
+    }
+
+    [Fact]
+    public void Times_near_the_end_of_the_calendar_are_taken_as_absent()
+    {
+        var launch = HomePlayer.AtLevel(33, stored:
+        [
+            (BattlePassTimeSingleton.SeasonEndTimeKey, "2025-03-20T00:00:00"),
+            (BattlePassTimeSingleton.FirstSeasonEndTimeKey, "9999-12-31T23:00:00"),
+        ]);
+        launch.Files["purchases.data"] = """{ "BattlePassBoughtAt": "9999-12-31T23:00:00" }""";
+        using var app = TestApp.Start(launch);
+        var card = app.OpenSeason();
+        Assert.Equal(("9.99 USD", true, "9d 9h"), (card.priceBuy.Text, card.btnBuy.Interactable, card.timeRemaining.Text));
+        Assert.True(app.Log.Has("BattlePassBoughtAt of 9999-12-31", LogLevel.Warning));
+        Assert.True(app.Log.Has("FirstSeasonEndTime of 9999-12-31", LogLevel.Warning));
+
+        app.Tap(card.btnBuy);
+        app.ConfirmPurchase();
+        Assert.Equal("OWNED", app.Restart().OpenSeason().priceBuy.Text);
     }
 
     [Theory]

@@ -25,9 +25,9 @@ public sealed partial class SummerTimeTests
     {
         var change = summerEnds ? SummerEnds : SummerBegins;
 
-        // Seasons follow one another from this end on, and one ends at the midnight after either change: its card shows
-        // hours and minutes then.
-        var season = (BattlePassTimeSingleton.SeasonEndTimeKey, "2025-10-27T00:00:00");
+        // The first season ends at the midnight after summer begins, and the seventh after it at the midnight after summer
+        // ends: the card shows hours and minutes at either change.
+        var season = (BattlePassTimeSingleton.SeasonEndTimeKey, "2025-03-31T00:00:00");
         using var app = TestApp.Start(HomePlayer.AtLevel(33, stored: [season]));
         app.Clock.Zone = ManualClock.SummerTime;
         app.LeaveFor(change - TimeSpan.FromSeconds(45) - app.Clock.UtcNow);

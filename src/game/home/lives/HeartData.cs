@@ -5,9 +5,6 @@ public sealed class HeartData
 {
     public const int ShortestRestoreSeconds = 60;
 
-    /// <summary>No window of unlimited lives ends later, however long the grants; a time stored after it cannot be.</summary>
-    public static readonly DateTime Latest = new(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-
     public int currentHearts = LifeMaximum();
     public int maxHearts = LifeMaximum();
     public int restoreTimeSeconds = LifeReloadTime();
@@ -38,12 +35,6 @@ public sealed class HeartData
         timeSetUnlimitedHearts = Possible(timeSetUnlimitedHearts, nameof(timeSetUnlimitedHearts), default);
     }
 
-    private static DateTime Possible(DateTime stored, string name, DateTime absent)
-    {
-        if (stored <= Latest)
-            return stored;
-
-        Log.Warning($"The lives record's {name} of {stored:O} cannot be, and is taken as absent.");
-        return absent;
-    }
+    private static DateTime Possible(DateTime stored, string name, DateTime absent) =>
+        StoredTime.IsPossible(stored, $"The lives record's {name}") ? stored : absent;
 }

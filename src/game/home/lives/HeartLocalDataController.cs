@@ -64,11 +64,11 @@ public sealed class HeartLocalDataController
 
     public bool IsUnlimitedHearts() => Now < UnlimitedHeartsUntil;
 
-    /// <summary>Windows add up, to no later than <see cref="HeartData.Latest"/>.</summary>
+    /// <summary>Windows add up, to no later than <see cref="StoredTime.Latest"/>.</summary>
     public void ActivateUnlimitedHearts(int durationMinutes)
     {
         var from = IsUnlimitedHearts() ? UnlimitedHeartsUntil : Now;
-        UnlimitedHeartsUntil = from.AddTicks(Math.Min(durationMinutes * TimeSpan.TicksPerMinute, (HeartData.Latest - from).Ticks));
+        UnlimitedHeartsUntil = from.AddTicks(Math.Min(durationMinutes * TimeSpan.TicksPerMinute, (StoredTime.Latest - from).Ticks));
         TimeSetUnlimitedHearts = Now;
     }
 }

@@ -5,32 +5,42 @@ namespace Plumora.Home;
 
 /// <summary>
 /// The seasons: thirty days each, from a midnight to a midnight of the local calendar, one after another from the first
-/// that began here. The store keeps the end of the season in force, and any other season's place follows from it, so
-/// that a clock put forward or back finds the season that holds then.
+/// that began here, so that a clock put forward or back finds the season that holds then. There is none before the
+/// first: a clock set back behind its start is still in it. The store keeps the first season's end and the end of the
+/// season in force.
 /// </summary>
 public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTimeSingleton>
 {
     public const string SeasonEndTimeKey = "Season1EndTime";
+
+    /// <summary>A save from before it was kept takes the season stored in it for the first.</summary>
+    public const string FirstSeasonEndTimeKey = "FirstSeasonEndTime";
+
     private const int SeasonDays = 30;
     private static readonly TimeSpan SeasonLength = TimeSpan.FromDays(SeasonDays);
 
-    /// <summary>On the local clock.</summary>
+    /// <summary>On the local clock, as is the first season's end.</summary>
     private DateTime _seasonEndTime;
+
+    private DateTime _firstSeasonEndTime;
 
     public void Reload()
     {
         if (KeyValueStore.HasKey(SeasonEndTimeKey))
             DLog.Log("Has stored key");
-        if (!DateTime.TryParse(KeyValueStoreUtils.GetString(SeasonEndTimeKey), CultureInfo.InvariantCulture, out _seasonEndTime))
+        if (!TryRead(SeasonEndTimeKey, out _seasonEndTime))
             Reset();
+        else if (!TryRead(FirstSeasonEndTimeKey, out _firstSeasonEndTime))
+            Write(FirstSeasonEndTimeKey, _firstSeasonEndTime = _seasonEndTime);
     }
 
     public void Reset() => ResetTimeSeason();
 
-    /// <summary>Begins a season today.</summary>
+    /// <summary>Begins the first season today.</summary>
     public DateTime ResetTimeSeason()
     {
-        Store(TimeMethods.Now.Date.AddDays(SeasonDays));
+        Write(FirstSeasonEndTimeKey, _firstSeasonEndTime = TimeMethods.Now.Date.AddDays(SeasonDays));
+        Store(_firstSeasonEndTime);
         return _seasonEndTime;
     }
 
@@ -65,12 +75,14 @@ public sealed class BattlePassTimeSingleton : PersistentSingleton<BattlePassTime
     /// <summary>In real time, which across a change to or from summer time is an hour more or less than the hands say.</summary>
     private static TimeSpan Left(DateTime end) => TimeMethods.SubtractTime2(Runtime.Current.Clock.ToUtc(end));
 
-    private DateTime EndOfSeasonAt(DateTime local) =>
-        _seasonEndTime.AddDays(SeasonDays * (Math.Floor((local - _seasonEndTime) / SeasonLength) + 1));
+    private DateTime EndOfSeasonAt(DateTime local) => _firstSeasonEndTime.AddDays(
+        SeasonDays * Math.Max(Math.Floor((local - _firstSeasonEndTime) / SeasonLength) + 1, 0));
 
-    private void Store(DateTime end)
-    {
-        _seasonEndTime = end;
-        KeyValueStoreUtils.SetString(SeasonEndTimeKey, $"{end:s}");
-    }
+    private void Store(DateTime end) => Write(SeasonEndTimeKey, _seasonEndTime = end);
+
+    private static bool TryRead(string key, out DateTime local) =>
+        DateTime.TryParse(KeyValueStoreUtils.GetString(key), CultureInfo.InvariantCulture, out local)
+        && StoredTime.IsPossible(local, $"The stored {key}");
+
+    private static void Write(string key, DateTime local) => KeyValueStoreUtils.SetString(key, $"{local:s}");
 }

@@ -53,11 +53,14 @@ internal sealed class PurchaseLedger
     {
         public List<string> Receipts { get; set => field = value ?? []; } = [];
 
-        // Without its kind, a local time is read back as it was written, whatever the machine's zone.
+        // Without its kind, a local time is read back as it was written, whatever the machine's zone. An edited time that
+        // cannot be is as if the pack had never been bought.
         public DateTime? BattlePassBoughtAt
         {
             get;
-            set => field = value is { } time ? DateTime.SpecifyKind(time, DateTimeKind.Unspecified) : null;
+            set => field = value is { } time && StoredTime.IsPossible(time, $"The purchases record's {nameof(BattlePassBoughtAt)}")
+                ? DateTime.SpecifyKind(time, DateTimeKind.Unspecified)
+                : null;
         }
     }
 }
