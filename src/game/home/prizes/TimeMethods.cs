@@ -11,9 +11,6 @@ public static class TimeMethods
     /// <summary>The two top bits of a stored moment: 10.</summary>
     private const long FormatBits = long.MinValue;
 
-    /// <summary>Leaves room to add days to any moment that is read.</summary>
-    private static readonly DateTime Latest = new(9000, 1, 1);
-
     /// <summary>Local time, which names days and hours.</summary>
     public static DateTime Now => Runtime.Current.Clock.Now;
 
@@ -35,7 +32,7 @@ public static class TimeMethods
     /// <summary>The moment stored under the key, in UTC; none if the key is absent or holds something else.</summary>
     public static DateTime? ReadTime(string saveName) =>
         long.TryParse(KeyValueStoreUtils.GetString(saveName), out var stored)
-        && (stored & ~TicksMask) == FormatBits && (stored & TicksMask) < Latest.Ticks
+        && (stored & ~TicksMask) == FormatBits && (stored & TicksMask) < StoredTime.Latest.Ticks
             ? new DateTime(stored & TicksMask, DateTimeKind.Utc)
             : null;
 
