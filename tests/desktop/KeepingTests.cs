@@ -30,8 +30,8 @@ public sealed class KeepingTests : IDisposable
     private const int Rounding = 2;
 
     /// <summary>
-    /// How far apart a pixel may come out where no edge is sharp, as under the soft rim of a board's frame: measured, 26
-    /// levels. A stale edge is twice that and more.
+    /// How far apart a pixel may come out where no edge is sharp, as under the soft rim of a board's frame: measured, up to
+    /// 31 levels in level 68 and 30 in level 1. A stale edge may be fainter; past the picture it is held to rounding.
     /// </summary>
     private const int SoftLevels = 32;
 
@@ -74,49 +74,14 @@ public sealed class KeepingTests : IDisposable
         _screen.Dispose();
     }
 
-    /// <summary>
-    /// Each launch and the scenes and popups it is walked through, each reached from the one before and held both ways; a
-    /// popup is closed again once held.
-    /// </summary>
     private static readonly string FirstLevel = Path.Combine(AppContext.BaseDirectory, "content", "levels", "1.json");
 
+    /// <summary>
+    /// Each launch and the scenes and popups it is walked through, each reached from the one before and held both ways; a
+    /// popup is closed again once held. All are drawn in one window, whose picture holds what the launch before kept.
+    /// </summary>
     private static readonly (Launch Launch, State[] States)[] Tours =
     [
-        (new Launch(StartScene.Puzzle),
-        [
-            new("level-1", app => app.WaitForLevel()),
-            new("level-1-after-a-drag", app => app.DragBlock(from: (1, 1), to: (1, 3))),
-            new("level-1-won", app => app.DragBlock(from: (3, 3), to: (3, 1))),
-        ]),
-        (Arrive(level: 20, items: 0, notes: "time: 90; b: bomb=80"),
-        [
-            new("booster-purchase", app => app.Playing().Tap(app.Booster(EBoosterItemType.HAMMER).button), IsPopup: true),
-            new("out-of-time", app => app.Lose(Loss.Time)),
-            new("bomb-went-off", app => ContinueThenLose(app, Loss.Bomb)),
-            new("gate-shut", app => ContinueThenLose(app, Loss.Gate)),
-            new("failed", app =>
-            {
-                app.Press(Key.Back);
-                app.WaitFor<GameOverPopup>();
-            }),
-            new("retry", app =>
-            {
-                app.DoubleTap(app.WaitFor<GameOverPopup>().retryLevelBtn);
-                app.WaitForLevel();
-                app.Playing().Tap(app.Hud.retryButton);
-                app.WaitFor<RetryPopup>();
-            }),
-        ]),
-        (new Launch(StartScene.MergeBall),
-        [
-            new("merge-ball", _ => { }),
-            new("merge-ball-failed", app =>
-            {
-                app.WithEmptyBox().Overflow();
-                app.Tap(new Vector2(0, -470));
-                app.WaitFor<FailedPopup>();
-            }),
-        ]),
         (new Launch(StartScene.Home) { LevelNumber = 40 },
         [
             new("home", Uncover),
@@ -131,17 +96,66 @@ public sealed class KeepingTests : IDisposable
                 app.Tap("Lives");
             }, IsPopup: true),
             new("unlimited-lives", app => app.Open<InfiniteLivesPopup>(GameConstants.POPUP_INFINITE_LIVES_NAME), IsPopup: true),
-            new("build", app => app.Tap("BuildTab")),
+            new("build", app => app.Tap("BuildTab"), Keeps: true),
             new("home-after-the-build-view", app => app.Tap(app.WaitFor<MetaGameViewController>().backButton!)),
-            new("level-40-after-the-build-view", Play),
-            new("level-40-paused", app => app.Tap(app.Puzzle.gameUIManager.pauseGameButton)),
+            new("level-40-after-the-build-view", Play, Keeps: true),
+            new("level-40-paused", app => app.Tap(app.Puzzle.gameUIManager.pauseGameButton), Keeps: true),
+        ]),
+        // After a level that kept its solids, as every launch below is.
+        (new Launch(StartScene.Puzzle),
+        [
+            new("level-1", app => app.WaitForLevel(), Keeps: true),
+            new("level-1-after-a-drag", app => app.DragBlock(from: (1, 1), to: (1, 3)), Keeps: true),
+            new("level-1-won", app => app.DragBlock(from: (3, 3), to: (3, 1)), Keeps: true),
+        ]),
+        (Arrive(level: 20, items: 0, notes: "time: 90; b: bomb=80"),
+        [
+            new(
+                "booster-purchase",
+                app => app.Playing().Tap(app.Booster(EBoosterItemType.HAMMER).button),
+                IsPopup: true,
+                Keeps: true),
+            new("out-of-time", app => app.Lose(Loss.Time), Keeps: true),
+            new("bomb-went-off", app => ContinueThenLose(app, Loss.Bomb), Keeps: true),
+            new("gate-shut", app => ContinueThenLose(app, Loss.Gate), Keeps: true),
+            new("failed", app =>
+            {
+                app.Press(Key.Back);
+                app.WaitFor<GameOverPopup>();
+            }, Keeps: true),
+            new("retry", app =>
+            {
+                app.DoubleTap(app.WaitFor<GameOverPopup>().retryLevelBtn);
+                app.WaitForLevel();
+                app.Playing().Tap(app.Hud.retryButton);
+                app.WaitFor<RetryPopup>();
+            }, Keeps: true),
+        ]),
+        (new Launch(StartScene.MergeBall),
+        [
+            new("merge-ball", _ => { }),
+            new("merge-ball-failed", app =>
+            {
+                app.WithEmptyBox().Overflow();
+                app.Tap(new Vector2(0, -470));
+                app.WaitFor<FailedPopup>();
+            }),
         ]),
         // The build view opens at a later level than the first: the first level's board stands in for that level's own.
         (new Launch(StartScene.Home) { LevelNumber = BuildingRules.FirstLevel, Level = File.ReadAllText(FirstLevel) },
         [
-            new("level-1-after-the-build-view", ThroughTheBuildView),
+            new("level-1-after-the-build-view", app =>
+            {
+                OpenTheBuildView(app);
+                BackToPlay(app);
+            }, Keeps: true),
         ]),
-        (new Launch(StartScene.Home) { LevelNumber = 68 }, [new("level-68-after-the-build-view", ThroughTheBuildView)]),
+        // The home's model is a picture, which keeps no solids: the build view keeps its own in a blank picture.
+        (new Launch(StartScene.Home) { LevelNumber = 68 },
+        [
+            new("build-after-a-level", OpenTheBuildView, Keeps: true),
+            new("level-68-after-the-build-view", BackToPlay, Keeps: true),
+        ]),
     ];
 
     [Fact]
@@ -153,13 +167,14 @@ public sealed class KeepingTests : IDisposable
             foreach (var state in states)
             {
                 state.Reach(app);
-                Compare(app, state.Name);
+                Compare(app, state);
                 if (state.IsPopup)
                     app.GoBack();
             }
         }
 
-        Assert.Empty(_faults);
+        if (_faults.Count > 0)
+            Assert.Fail(string.Join("\n", _faults));
     }
 
     private TestApp Start(Launch launch) => TestApp.Start(launch with
@@ -192,32 +207,39 @@ public sealed class KeepingTests : IDisposable
         app.WaitForLevel();
     }
 
-    /// <summary>From the home to the build view, kept there, and back to play the level.</summary>
-    private static void ThroughTheBuildView(TestApp app)
+    private static void OpenTheBuildView(TestApp app)
     {
         Uncover(app);
         app.Tap("BuildTab");
         app.Wait(1);
+    }
+
+    private static void BackToPlay(TestApp app)
+    {
         app.Tap(app.WaitFor<MetaGameViewController>().backButton!);
         app.Wait(1);
         Play(app);
     }
 
     /// <summary>Lets the scene stand until its solids are kept, then draws its frame both ways.</summary>
-    private void Compare(TestApp app, string scene)
+    private void Compare(TestApp app, State state)
     {
+        var scene = state.Name;
         app.Wait(1.5);
         _window.Draw();
         var kept = Pixels();
+        var (solids, laid) = _window.KeptSolids;
         _window.KeepsStillSolids = false;
         _window.Draw();
         var drawn = Pixels();
         _window.KeepsStillSolids = true;
         Save(kept, $"keeping-{scene}-on");
         Save(drawn, $"keeping-{scene}-off");
+        if (state.Keeps && solids == 0)
+            _faults.Add($"In {scene}, no solid was kept");
 
         var (changed, worst) = (0, 0);
-        var faults = new List<string>();
+        List<string> faults = [], outside = [];
         for (var y = 0; y < 960; y++)
         {
             for (var x = 0; x < 540; x++)
@@ -226,10 +248,20 @@ public sealed class KeepingTests : IDisposable
                 if (apart <= Rounding)
                     continue;
 
+                // Past the pixels the picture is laid down within, keeping leaves the frame as it is.
+                if (solids == 0 || !laid.Contains(x, 959 - y))
+                    outside.Add($"({x}, {y}) {apart} apart");
+
                 (changed, worst) = (changed + 1, Math.Max(worst, apart));
                 if (apart > SoftLevels && !IsEdge(drawn, x, y))
                     faults.Add($"({x}, {y}) {apart} apart");
             }
+        }
+
+        if (outside.Count > 0)
+        {
+            _faults.Add(
+                $"In {scene}, keeping changed {outside.Count} pixels outside {laid}: {string.Join(", ", outside.Take(10))}");
         }
 
         if (faults.Count > 0)
@@ -295,5 +327,6 @@ public sealed class KeepingTests : IDisposable
     private static extern int SetEnvironment(string name, string value, int overwrite);
 
     /// <summary>A scene or popup, and what a player does to reach it from the one before.</summary>
-    private sealed record State(string Name, Action<TestApp> Reach, bool IsPopup = false);
+    /// <param name="Keeps">Whether the scene has still solids for the picture to keep, as a level and the build view have.</param>
+    private sealed record State(string Name, Action<TestApp> Reach, bool IsPopup = false, bool Keeps = false);
 }

@@ -39,6 +39,9 @@ internal sealed class Renderer
     /// </summary>
     public bool KeepsStillSolids { get; set; } = true;
 
+    /// <inheritdoc cref="StillSolids.Kept"/>
+    internal (int Solids, System.Drawing.Rectangle Laid) KeptSolids => _stillSolids.Kept;
+
     public void Draw(DrawList list, Letterbox window)
     {
         var screen = Rect.Around(default, Screen.CanvasSize);

@@ -56,6 +56,12 @@ internal sealed unsafe class StillSolids
     public delegate void Painter(in DrawCommand command, Letterbox window);
 
     /// <summary>
+    /// How many solids the picture holds, and the pixels of the window, from the bottom left, that it is laid down within,
+    /// as the last frame that drew a world left them.
+    /// </summary>
+    public (int Solids, System.Drawing.Rectangle Laid) Kept => _kept.Count > 0 ? (_kept.Count, _bounds) : default;
+
+    /// <summary>
     /// Follows the solids that open <paramref name="commands"/> and draws the texture again where that is needed, before
     /// anything else of the frame is drawn: a software renderer finishes all it was given for the window before it draws
     /// into another target, and the copies wait for that too, while at the start of a frame there is nothing to wait for.

@@ -45,6 +45,9 @@ public sealed unsafe class GameWindow : IDisposable
         set => _renderer.KeepsStillSolids = value;
     }
 
+    /// <inheritdoc cref="StillSolids.Kept"/>
+    internal (int Solids, System.Drawing.Rectangle Laid) KeptSolids => _renderer.KeptSolids;
+
     public Host CreateHost(string dataFolder, int seed) => new()
     {
         Screen = _screen,
