@@ -67,7 +67,7 @@ public sealed class KeptSolidsTests : IDisposable
     {
         _kept.Begin();
         foreach (var solid in solids)
-            _kept.Add(new MeshCall(solid), solid);
+            _kept.Add(new MeshCall(solid));
 
         var changed = _kept.End();
         return new Rect(Vector2.Round(changed.Min), Vector2.Round(changed.Max));

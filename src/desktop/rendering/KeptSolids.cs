@@ -47,11 +47,11 @@ internal sealed class KeptSolids
         _reachesTaking.Clear();
     }
 
-    public void Add(MeshCall call, in DrawCommand solid)
+    public void Add(in MeshCall call)
     {
         // An equal call draws the same pixels, so its reach is known and it changes nothing.
         var held = _calls.IndexOf(call);
-        var reach = held >= 0 ? _reaches[held] : ReachOf(solid);
+        var reach = held >= 0 ? _reaches[held] : ReachOf(call);
         if (held < 0)
             _changed = _changed.Union(reach);
 
@@ -93,11 +93,11 @@ internal sealed class KeptSolids
     public void Forget() => _drawn = Nowhere;
 
     /// <summary>The corners of a solid's box on the screen, with its outline and the smoothing of its edges.</summary>
-    private static Rect ReachOf(in DrawCommand solid)
+    private static Rect ReachOf(in MeshCall solid)
     {
         var screen = Rect.Around(default, Screen.CanvasSize);
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var vertex in solid.Mesh!.Vertices)
+        foreach (var vertex in solid.Mesh.Vertices)
             (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
 
         var rim = new Vector3(solid.Outline?.Width ?? 0);

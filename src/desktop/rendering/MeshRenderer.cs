@@ -18,35 +18,36 @@ internal sealed unsafe class MeshRenderer
         (_smooth, _tiled) = (Link("colour.frag"), Link("tile.frag"));
     }
 
-    public void Draw(in DrawCommand command)
+    public void Draw(in MeshCall call)
     {
-        var (mesh, material, world, viewProjection) = (command.Mesh!, command.Material!, command.World, command.ViewProjection);
-        var color = material.Color.Faded(command.Alpha);
-        var isSolid = IsOpaque(command);
-        var shader = material.IsTiled ? _tiled : _smooth;
+        var (mesh, world, viewProjection) = (call.Mesh, call.World, call.ViewProjection);
+        var color = call.Color.Faded(call.Alpha);
+        var isSolid = call.IsSolid;
+        var shader = call.IsTiled ? _tiled : _smooth;
         Bind(mesh);
         _gl.UseProgram(shader.Program);
         _gl.UniformMatrix4(shader.World, 1, false, (float*)&world);
         _gl.UniformMatrix4(shader.ViewProjection, 1, false, (float*)&viewProjection);
-        _gl.Uniform4(shader.Cut, material.Cut?.AsVector4() ?? Vector4.UnitW);
-        _gl.Set(EnableCap.ClipDistance0, material.Cut != null);
+        _gl.Uniform4(shader.Cut, call.Cut?.AsVector4() ?? Vector4.UnitW);
+        _gl.Set(EnableCap.ClipDistance0, call.Cut != null);
+        _gl.Set(EnableCap.DepthTest, call.TestsDepth);
         _gl.Set(EnableCap.Blend, !isSolid);
         _gl.DepthMask(isSolid);
         _gl.Enable(EnableCap.CullFace);
 
         // Space is left-handed, so outward faces are clockwise on screen, unless the node is mirrored.
         _gl.FrontFace(world.GetDeterminant() >= 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        Paint(shader, mesh, TriangleFace.Back, color, new Vector3(material.IsLit ? 1 : 0, material.Gloss, 0));
-        if (command.Outline is { } outline)
-            Paint(shader, mesh, TriangleFace.Front, outline.Color.Faded(command.Alpha), new Vector3(0, 0, outline.Width));
+        Paint(shader, mesh, TriangleFace.Back, color, new Vector3(call.IsLit ? 1 : 0, call.Gloss, 0));
+        if (call.Outline is { } outline)
+            Paint(shader, mesh, TriangleFace.Front, outline.Color.Faded(call.Alpha), new Vector3(0, 0, outline.Width));
 
         _gl.Disable(EnableCap.ClipDistance0);
     }
 
     /// <summary>Whether a command draws a mesh that hides what is behind it, writes depth and blends with nothing.</summary>
     public static bool IsOpaque(in DrawCommand command) =>
-        command is { Kind: DrawKind.Mesh, Material: { HasFadingVertices: false } material }
-        && material.Color.Faded(command.Alpha).A >= 1;
+        command is { Kind: DrawKind.Mesh, Material: { } material }
+        && MeshCall.Hides(material.HasFadingVertices, material.Color, command.Alpha);
 
     /// <summary>Counts a mesh as drawn in this frame, though it was not, so that its buffers stay.</summary>
     public void Hold(Mesh mesh)

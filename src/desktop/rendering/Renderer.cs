@@ -25,7 +25,7 @@ internal sealed class Renderer
         _textures = new TextureCache(gl);
         _quads = new QuadRenderer(gl, _textures, typeface);
         _meshes = new MeshRenderer(gl);
-        _stillSolids = new StillSolids(gl, DrawClipped, _meshes.Hold);
+        _stillSolids = new StillSolids(gl, DrawMesh, _meshes.Hold);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.ClearColor(Border.R, Border.G, Border.B, 1);
@@ -109,12 +109,23 @@ internal sealed class Renderer
 
     private void DrawClipped(in DrawCommand command, Letterbox window)
     {
-        var screen = Rect.Around(default, Screen.CanvasSize);
-        var clip = window.ToPixels(command.Clip?.Intersect(screen) ?? screen);
-        _gl.Set(EnableCap.ScissorTest, command.Clip != null);
-        _gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
+        Scissor(command.Clip, window);
         _gl.Set(EnableCap.DepthTest, command.TestsDepth);
         Draw(command);
+    }
+
+    private void DrawMesh(in MeshCall call, Letterbox window)
+    {
+        Scissor(call.Clip, window);
+        _meshes.Draw(call);
+    }
+
+    private void Scissor(Rect? clip, Letterbox window)
+    {
+        var screen = Rect.Around(default, Screen.CanvasSize);
+        var pixels = window.ToPixels(clip?.Intersect(screen) ?? screen);
+        _gl.Set(EnableCap.ScissorTest, clip != null);
+        _gl.Scissor(pixels.X, pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
     }
 
     private void Draw(in DrawCommand command)
@@ -126,7 +137,7 @@ internal sealed class Renderer
                 _gl.Clear(ClearBufferMask.DepthBufferBit);
                 break;
             case DrawKind.Mesh:
-                _meshes.Draw(command);
+                _meshes.Draw(new MeshCall(command));
                 break;
             default:
                 _quads.Draw(command);

@@ -36,7 +36,7 @@ internal sealed unsafe class StillSolids
     private bool _canKeep;
     private System.Drawing.Rectangle _bounds;
 
-    /// <param name="draw">Draws one command into the framebuffer that is bound, clipped as it asks.</param>
+    /// <param name="draw">Draws one mesh into the framebuffer that is bound, clipped as it asks.</param>
     /// <param name="hold">Keeps a mesh that is not drawn on the graphics card, ready for the next time the texture is made.</param>
     public StillSolids(GL gl, Painter draw, Action<Mesh> hold)
     {
@@ -53,7 +53,7 @@ internal sealed unsafe class StillSolids
         (_colours, _depths) = (gl.GenTexture(), gl.GenTexture());
     }
 
-    public delegate void Painter(in DrawCommand command, Letterbox window);
+    public delegate void Painter(in MeshCall call, Letterbox window);
 
     /// <summary>
     /// How many solids the picture holds, and the pixels of the window, from the bottom left, that it is laid down within,
@@ -68,10 +68,9 @@ internal sealed unsafe class StillSolids
     /// </summary>
     public void Prepare(ReadOnlySpan<DrawCommand> commands, Letterbox window)
     {
-        var solids = commands[..CountSolids(commands)];
-        _stillness.Follow(solids, HeadStart(anyKept: _kept.Count > 0));
+        _stillness.Follow(commands[..CountSolids(commands)], HeadStart(anyKept: _kept.Count > 0));
         if (window != _size || !KeepsTheSame())
-            Keep(solids, window);
+            Keep(window);
     }
 
     /// <summary>
@@ -80,20 +79,19 @@ internal sealed unsafe class StillSolids
     /// <returns>How many commands that was.</returns>
     public int Draw(ReadOnlySpan<DrawCommand> commands, Letterbox window)
     {
-        var count = CountSolids(commands);
-        var solids = commands[..count];
         if (_kept.Count > 0)
             LayDown();
 
+        var solids = _stillness.Calls;
         for (var i = 0; i < solids.Length; i++)
         {
             if (IsStill(i))
-                _hold(solids[i].Mesh!);
+                _hold(solids[i].Mesh);
             else
                 _draw(solids[i], window);
         }
 
-        return count;
+        return CountSolids(commands);
     }
 
     /// <summary>
@@ -126,16 +124,17 @@ internal sealed unsafe class StillSolids
         return kept == _kept.Count;
     }
 
-    private void Keep(ReadOnlySpan<DrawCommand> solids, Letterbox window)
+    private void Keep(Letterbox window)
     {
         if (window != _size)
             Resize(window);
 
+        var solids = _stillness.Calls;
         _kept.Begin();
         for (var i = 0; i < solids.Length; i++)
         {
             if (IsStill(i))
-                _kept.Add(_stillness[i], solids[i]);
+                _kept.Add(solids[i]);
         }
 
         var changed = _kept.End();
@@ -154,7 +153,7 @@ internal sealed unsafe class StillSolids
     /// Draws the texture again within <paramref name="changed"/>, from the solids that stand still or from all. Colours are
     /// drawn as the window draws them, edges smoothed alike, then resolved; depths once more, one a pixel.
     /// </summary>
-    private void Redraw(ReadOnlySpan<DrawCommand> solids, Letterbox window, Rect changed, bool onlyStill)
+    private void Redraw(ReadOnlySpan<MeshCall> solids, Letterbox window, Rect changed, bool onlyStill)
     {
         var pixels = window.ToPixels(changed);
         var (x, y, width, height) = (pixels.X, pixels.Y, pixels.Width, pixels.Height);
@@ -196,7 +195,7 @@ internal sealed unsafe class StillSolids
     private void Rehearse(Letterbox window)
     {
         var nowhere = new Mesh([default, default, default], [0, 1, 2]);
-        ReadOnlySpan<DrawCommand> solids =
+        ReadOnlySpan<MeshCall> solids =
             [Unseen(new Material(Color.White)), Unseen(new Material(Color.White) { IsTiled = true })];
         var corner = new Rect(-Screen.CanvasSize / 2, -Screen.CanvasSize / 2 + new Vector2(2));
         Redraw(solids, window, corner, onlyStill: false);
@@ -204,18 +203,19 @@ internal sealed unsafe class StillSolids
         LayDown();
         _kept.Forget();
 
-        DrawCommand Unseen(Material material) => new()
+        MeshCall Unseen(Material material) => new(new DrawCommand
         {
             Kind = DrawKind.Mesh,
+            TestsDepth = true,
             Mesh = nowhere,
             Material = material,
             World = Matrix4x4.Identity,
             ViewProjection = Matrix4x4.Identity,
             Alpha = 1,
-        };
+        });
     }
 
-    private void DrawKept(ReadOnlySpan<DrawCommand> solids, Letterbox window, Rect within, bool onlyStill)
+    private void DrawKept(ReadOnlySpan<MeshCall> solids, Letterbox window, Rect within, bool onlyStill)
     {
         var kept = 0;
         for (var i = 0; i < solids.Length; i++)
@@ -224,8 +224,7 @@ internal sealed unsafe class StillSolids
             if (onlyStill && (!IsStill(i) || _kept.ReachAt(kept++).Intersect(within).IsEmpty))
                 continue;
 
-            var solid = solids[i];
-            solid.Clip = solid.Clip?.Intersect(within) ?? within;
+            var solid = solids[i] with { Clip = solids[i].Clip?.Intersect(within) ?? within };
             if (!solid.Clip.Value.IsEmpty)
                 _draw(solid, window);
         }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plumora.Desktop;
 
 /// <summary>
@@ -12,6 +14,9 @@ internal sealed class Stillness
     private Dictionary<MeshCall, int> _last = [], _now = [];
 
     public int Count => _calls.Count;
+
+    /// <summary>The solids of the frame followed last.</summary>
+    public ReadOnlySpan<MeshCall> Calls => CollectionsMarshal.AsSpan(_calls);
 
     /// <summary>The solid at <paramref name="index"/> of the frame followed last.</summary>
     public MeshCall this[int index] => _calls[index];
