@@ -55,6 +55,15 @@ public sealed class KeptSolidsTests : IDisposable
     }
 
     [Fact]
+    public void A_solid_wholly_off_the_screen_reaches_nowhere()
+    {
+        var (left, gone) = (At(-300, 0), At(2000, 0));
+        Assert.Equal(Place(left), Take(left, gone));
+        Assert.Equal(Place(left), new Rect(Vector2.Round(_kept.Reach.Min), Vector2.Round(_kept.Reach.Max)));
+        Assert.True(Take(left).IsEmpty);
+    }
+
+    [Fact]
     public void A_solid_partly_behind_the_eye_may_be_anywhere_on_the_screen()
     {
         var solid = At(0, 0);

@@ -120,6 +120,9 @@ internal sealed class KeptSolids
         }
 
         var (half, edge) = (Screen.CanvasSize / 2, new Vector2(EdgeUnits));
-        return new Rect(min * half - edge, max * half + edge).Intersect(screen);
+        var reach = new Rect(min * half - edge, max * half + edge).Intersect(screen);
+
+        // Wholly off the screen, a solid colours nothing, and stretches no reach that others are united with.
+        return reach.IsEmpty ? Nowhere : reach;
     }
 }
