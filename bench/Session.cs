@@ -17,7 +17,7 @@ internal sealed class Session(GameWindow window, string name)
     private readonly List<double> _frames = [];
     private readonly List<double> _sceneChanges = [];
     private double _sceneChangeCompiling;
-    private (double Milliseconds, double At, double Compiling, double Collecting) _worst;
+    private Worst _worst;
     private bool _isRecording;
 
     /// <summary>The launch with each of its frames played through the window.</summary>
@@ -44,6 +44,8 @@ internal sealed class Session(GameWindow window, string name)
         Meter.Report($"{name}.p99_ms", all[(int)Math.Ceiling(0.99 * all.Length) - 1]);
         Meter.Report($"{name}.worst_ms", _worst.Milliseconds);
         Meter.Report($"{name}.worst_at_s", _worst.At);
+        Meter.Report($"{name}.worst_stepping_ms", _worst.Stepping);
+        Meter.Report($"{name}.worst_presenting_ms", _worst.Presenting);
         Meter.Report($"{name}.worst_compiling_ms", _worst.Compiling);
         Meter.Report($"{name}.worst_collecting_ms", _worst.Collecting);
         if (_sceneChanges is not [])
@@ -59,8 +61,10 @@ internal sealed class Session(GameWindow window, string name)
         var (scene, start) = (runtime.Scenes.Root, Stopwatch.GetTimestamp());
         var (compiling, collecting) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
         runtime.Step();
+        var stepped = Stopwatch.GetTimestamp();
         window.Draw();
         window.Gl.Finish();
+        var drawn = Stopwatch.GetTimestamp();
         window.Present();
         if (!_isRecording)
             return;
@@ -78,8 +82,17 @@ internal sealed class Session(GameWindow window, string name)
         _frames.Add(milliseconds);
         if (milliseconds > _worst.Milliseconds)
         {
-            _worst = (milliseconds, _visit.Elapsed.TotalSeconds, (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
+            _worst = new Worst(milliseconds, _visit.Elapsed.TotalSeconds, Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
+                (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
                 (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
         }
     }
+
+    /// <param name="Stepping">The game's own step, apart from drawing.</param>
+    /// <param name="Presenting">Handing the drawn frame to the display, after the drawing is done.</param>
+    /// <param name="Compiling">What the main thread spent compiling.</param>
+    /// <param name="Collecting">How long collections stopped the game.</param>
+    private readonly record struct Worst(
+        double Milliseconds, double At, double Stepping, double Presenting, double Compiling, double Collecting);
 }
