@@ -8,7 +8,8 @@ internal static class FloorBench
     public static void Run(Meter meter)
     {
         using var host = Floor();
-        Meter.Report("floor.frame_ms", meter.WholeFrame().Milliseconds);
+        Meter.Report("floor.frame_ms", meter.PacedFrame().Milliseconds);
+        Meter.Report("floor.unpaced_frame_ms", meter.WholeFrame().Milliseconds);
     }
 
     public static void Rest(GameWindow window)

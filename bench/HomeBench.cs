@@ -23,9 +23,8 @@ internal static class HomeBench
         Bench.Rest.Report("home.rest_cpu_ms", window, app);
     }
 
-    public static void Play(GameWindow window)
+    public static void Play(Session session)
     {
-        var session = new Session(window);
         using var app = TestApp.Start(session.Launch(Unlocked));
         session.Record();
         Uncovered(app);
@@ -59,7 +58,7 @@ internal static class HomeBench
         app.Tap("Play");
         app.WaitForLevel();
         app.Wait(1);
-        session.Report("home");
+        session.Report();
     }
 
     private static Launch Unlocked => new(StartScene.Home) { LevelNumber = 40 };

@@ -35,9 +35,8 @@ internal static class MergeBench
     /// The first drop, merge and combo, each popup of the game once (settings, a new fruit, an advert break, a revive),
     /// the game's end and a new game.
     /// </summary>
-    public static void Play(GameWindow window)
+    public static void Play(Session session)
     {
-        var session = new Session(window);
         using var app = TestApp.Start(session.Launch(new Launch { Config = """{ "disable_all_ads": false, "show_inter_ads": true, "ads_interval": 12 }""" }));
         session.Record();
         app.Tap(Vector2.Zero);
@@ -70,7 +69,7 @@ internal static class MergeBench
         app.Tap("Play again");
         app.WaitForScene();
         app.Wait(1);
-        session.Report("merge");
+        session.Report();
     }
 
     private static BallController Place(int tier, float x, float y)

@@ -3,7 +3,7 @@ using Plumora.Desktop;
 
 namespace Plumora.Bench;
 
-/// <summary>Medians of what one frame costs, unpaced, printed as "name value".</summary>
+/// <summary>Medians of what one frame costs, printed as "name value".</summary>
 internal sealed class Meter(GameWindow window)
 {
     private const int Frames = 300;
@@ -45,6 +45,13 @@ internal sealed class Meter(GameWindow window)
     }
 
     public TestApp Start(Launch launch) => TestApp.Start(launch with { Typeface = window.Typeface });
+
+    /// <summary>A whole frame, each waiting for its turn at sixty a second as the frames of a visit do.</summary>
+    public (double Milliseconds, double Bytes) PacedFrame()
+    {
+        var pacer = new FramePacer();
+        return WholeFrame(() => pacer.WaitForNextFrame());
+    }
 
     /// <summary>Logic, drawing, the graphics card's work to its end, and showing the result.</summary>
     public (double Milliseconds, double Bytes) WholeFrame(Action? between = null) => Measure(() =>

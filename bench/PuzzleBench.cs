@@ -56,9 +56,8 @@ internal static class PuzzleBench
     /// The first exit; the settings and the question before starting over; a loss on time, its offer to go on, the game over
     /// and a new try; the win and the next level; then home.
     /// </summary>
-    public static void Play(GameWindow window)
+    public static void Play(Session session)
     {
-        var session = new Session(window);
         using var app = TestApp.Start(session.Launch(new Launch(StartScene.Puzzle)));
         app.WaitForLevel();
         session.Record();
@@ -96,7 +95,7 @@ internal static class PuzzleBench
         app.Wait(1);
         app.Tap("Home");
         app.WaitFor<TabHomeManager>();
-        session.Report("puzzle");
+        session.Report();
     }
 
     private static void FirstExit(TestApp app)

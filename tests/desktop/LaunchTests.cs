@@ -1,3 +1,5 @@
+using Plumora.Desktop;
+
 namespace Plumora.Tests.Desktop;
 
 public sealed class LaunchTests : IDisposable
@@ -50,12 +52,19 @@ public sealed class LaunchTests : IDisposable
     public void A_second_copy_is_refused_and_a_killed_one_leaves_no_lock()
     {
         using var screen = new VirtualScreen();
+        var profile = new FileInfo(Path.Combine(_data.Path, CompileProfile.FileName));
         using (var first = new RealProgram(screen, _data.Path).WaitForScene())
             AssertRefused(new RealProgram(screen, _data.Path), "already running");
 
+        // Killed, the first left no profile; refused, the second recorded none.
+        Assert.False(profile.Exists);
         using var next = new RealProgram(screen, _data.Path).WaitForScene();
         Assert.Equal(0, next.Stop("INT"));
         Assert.Equal(2, (int)next.Saved("analytic.data")["openCount"]!);
+
+        // What this launch compiled, for the next one to compile ahead.
+        profile.Refresh();
+        Assert.True(profile is { Exists: true, Length: > 0 });
     }
 
     private static void AssertRefused(RealProgram program, string advice)

@@ -10,10 +10,10 @@ public static class Launcher
 {
     public static int Play(Options options)
     {
-        EarlyCompiler.Start();
         var remoteValues = ReadRemoteValues(options.ConfigFile);
         using var quit = new QuitSignals();
         using var claim = DataFolder.Claim(options.DataFolder);
+        CompileProfile.Start(options.DataFolder);
         using var window = new GameWindow(options.Size);
         using var runtime = new Runtime(window.CreateHost(options.DataFolder, options.Seed ?? Environment.TickCount));
         using var sound = new SoundOutput(runtime.Mixer);
