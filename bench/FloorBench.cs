@@ -2,7 +2,10 @@ using Plumora.Desktop;
 
 namespace Plumora.Bench;
 
-/// <summary>What this machine charges for three blended textures over the whole window, and nothing else.</summary>
+/// <summary>
+/// What this machine charges for three blended textures over the whole window, and nothing else: paced, as the frames of a
+/// visit are, and unpaced, as each scene's own frame figure is, so that each is held against its like.
+/// </summary>
 internal static class FloorBench
 {
     public static void Run(Meter meter)
